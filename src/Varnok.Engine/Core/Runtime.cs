@@ -1,0 +1,69 @@
+namespace Varnok.Engine;
+
+/// <summary>One run of the engine: all of its state and the frame loop. A window or a test calls <see cref="Tick"/>.</summary>
+/// <remarks>Static entry points such as <see cref="Clock"/> hold nothing themselves; they reach the current run.</remarks>
+public sealed class Runtime : IDisposable
+{
+    static Runtime? current;
+
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (current != null)
+            throw new InvalidOperationException("The engine is already running in this process.");
+
+        Options = options;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Directory.CreateDirectory(options.DataFolder);
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("The engine is not running.");
+
+    internal static Runtime? CurrentOrNull => current;
+
+    public RuntimeOptions Options { get; }
+    public InputQueue Input { get; } = new();
+    public MainThreadQueue MainThread { get; } = new();
+    public LogBook Log { get; } = new();
+
+    internal Random Random { get; }
+    internal FrameClock Clock { get; } = new();
+    internal SceneSet Scenes { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Runs one frame that is <paramref name="seconds"/> of real time long.</summary>
+    public void Tick(double seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        MainThread.RunDue(Clock.UnscaledTime);
+        Lifecycle.RunStarts();
+
+        while (Clock.TakeFixedStep())
+        {
+            Lifecycle.RunFixedUpdates();
+            Routines.Resume(ResumePoint.FixedStep);
+        }
+
+        Lifecycle.RunUpdates();
+        Routines.Resume(ResumePoint.Frame);
+        Lifecycle.RunStarts();
+        Lifecycle.RunLateUpdates();
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Lifecycle.RemoveDestroyed();
+    }
+
+    /// <summary>Ends the run. Objects are dropped without callbacks, as they would be by the end of the process.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current = null;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace Varnok.Engine;
+
+public enum InputKind { PointerDown, PointerMove, PointerUp, PointerCancel, Wheel, KeyDown, KeyUp, Text }
+
+/// <summary>One thing that the player did. The mouse and the first finger are one pointer; its position is a screen point.</summary>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default)
+{
+    /// <summary>Notches that the wheel turned; positive y is away from the player.</summary>
+    public Vector2 Wheel { get; init; }
+
+    public Key Key { get; init; }
+    public string? Text { get; init; }
+}
+
+/// <summary>Carries input events into the next frame, in order, so that no tap is lost however quick it is.</summary>
+public sealed class InputQueue
+{
+    readonly HashSet<Key> heldKeys = [];
+    List<InputEvent> posted = [];
+    List<InputEvent> frame = [];
+
+    public void Post(InputEvent input) => posted.Add(input);
+
+    internal ReadOnlySpan<InputEvent> FrameEvents => CollectionsMarshal.AsSpan(frame);
+    internal Vector2 PointerPosition { get; private set; }
+    internal bool IsPointerHeld { get; private set; }
+
+    internal bool IsHeld(Key key) => heldKeys.Contains(key);
+
+    internal void BeginFrame()
+    {
+        (frame, posted) = (posted, frame);
+        posted.Clear();
+        foreach (var input in frame)
+            Track(input);
+    }
+
+    void Track(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.PointerMove:
+                PointerPosition = input.Position;
+                break;
+            case InputKind.PointerDown or InputKind.PointerUp or InputKind.PointerCancel:
+                PointerPosition = input.Position;
+                IsPointerHeld = input.Kind == InputKind.PointerDown;
+                break;
+            case InputKind.KeyDown:
+                heldKeys.Add(input.Key);
+                break;
+            case InputKind.KeyUp:
+                heldKeys.Remove(input.Key);
+                break;
+        }
+    }
+}

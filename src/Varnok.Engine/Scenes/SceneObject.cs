@@ -1,0 +1,135 @@
+namespace Varnok.Engine;
+
+/// <summary>A named node of a scene: a transform and the components that give it looks and behaviour.</summary>
+public sealed partial class SceneObject : EngineObject
+{
+    public const string DefaultLayer = "Default";
+    public const string UILayer = "UI";
+
+    readonly List<Component> components = [];
+    Scene? rootScene;
+
+    /// <summary>Makes an empty, active object at its parent's origin, or at the root of the active scene.</summary>
+    public SceneObject(string name, Transform? parent = null) : this(name, new Transform(), parent) { }
+
+    /// <summary>Makes an object with a special kind of transform, such as a UI rectangle.</summary>
+    public SceneObject(string name, Transform transform, Transform? parent)
+    {
+        Name = name;
+        InstanceId = Runtime.Current.Scenes.NextInstanceId();
+        Transform = transform;
+        transform.SceneObject = this;
+        components.Add(transform);
+        if (parent == null)
+            MoveToScene(Runtime.Current.Scenes.Receiving);
+        else
+            transform.SetParent(parent, keepWorldPlacement: false);
+    }
+
+    public override string Name { get; set; }
+    public string Tag { get; set; } = "";
+    public string Layer { get; set; } = DefaultLayer;
+    public int InstanceId { get; }
+    public Transform Transform { get; }
+    public Scene Scene => Transform.Root.SceneObject.rootScene!;
+    public IReadOnlyList<Component> Components => components;
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Whether this object and all above it are active.</summary>
+    public bool ActiveInHierarchy { get; private set; } = true;
+
+    public void SetActive(bool active)
+    {
+        ActiveSelf = active;
+        RefreshActive();
+    }
+
+    /// <summary>Adds a component; <paramref name="setUp"/> sets its fields before its creation callback runs.</summary>
+    public T AddComponent<T>(Action<T>? setUp = null) where T : Component, new()
+    {
+        var component = new T();
+        if (setUp == null)
+            return Attach(component);
+
+        return Runtime.Current.Lifecycle.Assemble(() =>
+        {
+            setUp(Attach(component));
+            return component;
+        });
+    }
+
+    public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    /// <summary>Destroys the object, its components and its children at the end of the frame.</summary>
+    public void Destroy() => Runtime.Current.Lifecycle.Destroy(this);
+
+    /// <summary>Lets the tree that this object belongs to outlive its scene.</summary>
+    public void KeepAcrossScenes() => Transform.Root.SceneObject.MoveToScene(Runtime.Current.Scenes.Persistent);
+
+    internal T Attach<T>(T component) where T : Component
+    {
+        component.SceneObject = this;
+        components.Add(component);
+        component.Refresh();
+        return component;
+    }
+
+    internal void Forget(Component component) => components.Remove(component);
+
+    /// <summary>Lists the object among a scene's roots, or nowhere while it has a parent.</summary>
+    internal void MoveToScene(Scene? scene)
+    {
+        rootScene?.Roots.Remove(this);
+        rootScene = scene;
+        scene?.Roots.Add(this);
+    }
+
+    internal void RefreshActive()
+    {
+        if (IsDestroyed || ActiveInHierarchy == ShouldBeActive)
+            return;
+
+        // Every flag first, so that a callback sees the whole tree in its new state.
+        var changed = new List<Component>();
+        SpreadActive(changed);
+        foreach (var component in changed)
+            component.Refresh();
+    }
+
+    internal override void DestroyNow()
+    {
+        var tree = Transform.SelfAndDescendants().Select(node => node.SceneObject).ToList();
+        foreach (var node in tree)
+        {
+            for (var i = 1; i < node.components.Count; i++)
+            {
+                if (!node.components[i].IsDestroyed)
+                    node.components[i].Retire();
+            }
+        }
+
+        foreach (var node in tree)
+        {
+            node.Transform.Retire();
+            node.IsDestroyed = true;
+            node.ActiveInHierarchy = false;
+        }
+
+        Transform.LeaveParent();
+        MoveToScene(null);
+    }
+
+    bool ShouldBeActive => ActiveSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+
+    void SpreadActive(List<Component> changed)
+    {
+        if (ActiveInHierarchy == ShouldBeActive)
+            return;
+
+        ActiveInHierarchy = ShouldBeActive;
+        changed.AddRange(components);
+        foreach (var child in Transform.Children)
+            child.SceneObject.SpreadActive(changed);
+    }
+}
