@@ -28,6 +28,8 @@ public sealed class Runtime : IDisposable
     public InputQueue Input { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
     public LogBook Log { get; } = new();
+    public Visuals Visuals { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
