@@ -36,6 +36,7 @@ public sealed class Runtime : IDisposable
     internal SceneSet Scenes { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame that is <paramref name="seconds"/> of real time long.</summary>
     public void Tick(double seconds)
@@ -52,6 +53,7 @@ public sealed class Runtime : IDisposable
         }
 
         Lifecycle.RunUpdates();
+        Tweens.Advance();
         Routines.Resume(ResumePoint.Frame);
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
