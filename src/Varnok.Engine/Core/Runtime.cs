@@ -7,7 +7,9 @@ public sealed class Runtime : IDisposable
     static Runtime? current;
 
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly LogFile logFile;
 
+    /// <exception cref="DataFolderInUseException">Another game runs on the data folder.</exception>
     public Runtime(RuntimeOptions options)
     {
         if (current != null)
@@ -15,7 +17,11 @@ public sealed class Runtime : IDisposable
 
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        Directory.CreateDirectory(options.DataFolder);
+        DataFolder = new DataFolder(options.DataFolder);
+        logFile = new LogFile(options.DataFolder, options.DeviceClock);
+        Log.Written += logFile.Write;
+        Stores = new StoreSet(options.DataFolder);
+        Web = new WebTraffic(options);
         current = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -28,9 +34,12 @@ public sealed class Runtime : IDisposable
     public InputQueue Input { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
     public LogBook Log { get; } = new();
+    public WebTraffic Web { get; }
     public Visuals Visuals { get; } = new();
     public AudioMixer Audio { get; } = new();
 
+    internal DataFolder DataFolder { get; }
+    internal StoreSet Stores { get; }
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal SceneSet Scenes { get; } = new();
@@ -43,6 +52,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
+        Web.BeginFrame(Clock.UnscaledTime);
         MainThread.RunDue(Clock.UnscaledTime);
         Lifecycle.RunStarts();
 
@@ -59,6 +69,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunLateUpdates();
         Routines.Resume(ResumePoint.EndOfFrame);
         Lifecycle.RemoveDestroyed();
+        Stores.EndFrame();
     }
 
     /// <summary>Ends the run. Objects are dropped without callbacks, as they would be by the end of the process.</summary>
@@ -67,6 +78,10 @@ public sealed class Runtime : IDisposable
         if (current != this)
             return;
 
+        Web.Dispose();
+        Stores.Dispose();
+        logFile.Dispose();
+        DataFolder.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

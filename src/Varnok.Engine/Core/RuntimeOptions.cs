@@ -20,4 +20,7 @@ public sealed record RuntimeOptions
 
     /// <summary>The device's calendar clock and time zone.</summary>
     public TimeProvider DeviceClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Asks the device how it reaches the network.</summary>
+    public Func<Reachability> Reachability { get; init; } = NetworkAdapters.Query;
 }

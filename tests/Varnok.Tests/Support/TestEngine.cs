@@ -36,6 +36,7 @@ public partial class TestEngine : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            AwaitRequests();
             DeviceClock.Now += TimeSpan.FromSeconds(FrameSeconds);
             Runtime.Tick(FrameSeconds);
             if (failures.TryDequeue(out var failure) && !ToleratesFailures)

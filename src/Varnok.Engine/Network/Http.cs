@@ -1,0 +1,99 @@
+namespace Varnok.Engine;
+
+/// <summary>Sends HTTP requests without ever blocking a frame. Time-outs are seconds of unscaled time.</summary>
+public static class Http
+{
+    public const float DefaultTimeout = 30;
+
+    public static Reachability Reachability => Runtime.Current.Web.Reachability;
+
+    public static WebRequest Get(string url, (string Name, string Value)[]? headers = null, float timeout = DefaultTimeout) =>
+        Runtime.Current.Web.Send(HttpMethod.Get, url, null, headers ?? [], timeout);
+
+    public static WebRequest PostForm(
+        string url, (string Name, string Value)[] form, (string Name, string Value)[]? headers = null, float timeout = DefaultTimeout)
+    {
+        var body = new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+        return Runtime.Current.Web.Send(HttpMethod.Post, url, body, headers ?? [], timeout);
+    }
+}
+
+/// <summary>The requests of one run that are still under way.</summary>
+public sealed class WebTraffic(RuntimeOptions options) : IDisposable
+{
+    const int MaxAnswerBytes = 256 << 20;
+    const double ReachabilityLifetime = 1;
+
+    static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
+    static readonly Lazy<HttpClient> Loopback = new(() => NewClient(useProxy: false));
+
+    readonly List<WebRequest> requests = [];
+    double reachabilityExpiry;
+
+    public IReadOnlyList<WebRequest> UnderWay => requests;
+
+    internal Reachability Reachability
+    {
+        get
+        {
+            // Asking the system takes too long to do in every frame.
+            if (Clock.UnscaledTime >= reachabilityExpiry)
+            {
+                field = options.Reachability();
+                reachabilityExpiry = Clock.UnscaledTime + ReachabilityLifetime;
+            }
+            return field;
+        }
+    }
+
+    public void Dispose() => requests.ForEach(request => request.Abort("The game has ended."));
+
+    internal WebRequest Send(HttpMethod method, string url, HttpContent? body, (string Name, string Value)[] headers, float timeout)
+    {
+        var request = new WebRequest(url, Clock.UnscaledTime + timeout, async cancellation =>
+        {
+            var address = new Uri(url, UriKind.Absolute);
+            using var message = new HttpRequestMessage(method, KeepEscapes(address)) { Content = body };
+            foreach (var (name, value) in headers)
+                SetHeader(message, name, value);
+            return await (address.IsLoopback ? Loopback : Remote).Value.SendAsync(message, cancellation);
+        });
+        requests.Add(request);
+        return request;
+    }
+
+    internal void BeginFrame(double now)
+    {
+        foreach (var request in requests)
+            request.Poll(now);
+        requests.RemoveAll(static request => request.IsDone);
+    }
+
+    static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MaxAnswerBytes,
+    };
+
+    /// <summary>A <see cref="Uri"/> turns "%61" into "a"; a query that needs no escaping goes out as it was written.</summary>
+    static Uri KeepEscapes(Uri address)
+    {
+        var query = address.OriginalString.Split('?', 2).ElementAtOrDefault(1);
+        if (query == null || query.Any(letter => letter is <= ' ' or > '~' or '#'))
+            return address;
+
+        var verbatim = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
+        return new Uri($"{address.GetLeftPart(UriPartial.Path)}?{query}", verbatim);
+    }
+
+    static void SetHeader(HttpRequestMessage message, string name, string value)
+    {
+        if (message.Headers.TryAddWithoutValidation(name, value))
+            return;
+
+        // Headers such as Content-Type belong to the body, so a GET gets an empty one.
+        message.Content ??= new ByteArrayContent([]);
+        message.Content.Headers.Remove(name);
+        message.Content.Headers.TryAddWithoutValidation(name, value);
+    }
+}

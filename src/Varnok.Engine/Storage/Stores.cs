@@ -1,0 +1,100 @@
+namespace Varnok.Engine;
+
+/// <summary>Something about the saved game that the player should be told.</summary>
+public enum StorageNotice
+{
+    /// <summary>The save file was damaged or gone, and its last good copy is in use.</summary>
+    RestoredFromCopy,
+
+    /// <summary>The save file and its copy were both damaged; the game starts anew.</summary>
+    Lost,
+
+    /// <summary>The disk is full or read-only. Play goes on and the write is tried again.</summary>
+    CannotWrite,
+}
+
+/// <summary>The two stores. What a frame writes to them reaches the disk as one, soon after that frame.</summary>
+public static class Stores
+{
+    static StoreSet State => Runtime.Current.Stores;
+
+    /// <summary>Raised at the end of a frame. A notice waits until somebody listens.</summary>
+    public static event Action<StorageNotice> Noticed
+    {
+        add => State.Noticed += value;
+        remove => State.Noticed -= value;
+    }
+
+    /// <summary>The preference store: numbers and texts.</summary>
+    public static KeyValueStore Preferences => State.Preferences;
+
+    /// <summary>The save-file store: values of any type, lists and records included.</summary>
+    public static KeyValueStore SaveFile => State.SaveFile;
+
+    /// <summary>Empties the save-file store and deletes the other files that the game keeps in its data folder.</summary>
+    public static void WipeDataFolder()
+    {
+        SaveFile.Clear();
+        Runtime.Current.DataFolder.Empty(spared: [.. SaveDisk.FileNames, .. LogFile.FileNames]);
+    }
+}
+
+sealed class StoreSet : IDisposable
+{
+    readonly SaveWriter writer;
+    readonly Queue<StorageNotice> notices = new();
+    readonly List<string> loadProblems = [];
+
+    public StoreSet(string folder)
+    {
+        var disk = new SaveDisk(folder);
+        var saved = disk.Load(loadProblems, out var notice);
+        Preferences = new(saved.Preferences);
+        SaveFile = new(saved.SaveFile);
+        writer = new SaveWriter(disk);
+        if (notice is { } damage)
+        {
+            notices.Enqueue(damage);
+            Commit();
+        }
+    }
+
+    public event Action<StorageNotice>? Noticed;
+
+    public KeyValueStore Preferences { get; }
+    public KeyValueStore SaveFile { get; }
+
+    public void EndFrame()
+    {
+        CommitChanges();
+        LogProblems();
+        while (Noticed != null && notices.TryDequeue(out var notice))
+            Log.Guard((Noticed, notice), static call => call.Noticed(call.notice));
+    }
+
+    public void Dispose()
+    {
+        CommitChanges();
+        writer.Dispose();
+        LogProblems();
+    }
+
+    void CommitChanges()
+    {
+        if (Preferences.IsChanged || SaveFile.IsChanged)
+            Commit();
+    }
+
+    void Commit() => writer.Submit(new SavedState(Preferences.TakeSnapshot(), SaveFile.TakeSnapshot()));
+
+    void LogProblems()
+    {
+        loadProblems.ForEach(Log.Error);
+        loadProblems.Clear();
+        if (writer.TakeFailure() is { } failure)
+        {
+            Log.Error($"The game cannot be saved: {failure.Message}");
+            notices.Enqueue(StorageNotice.CannotWrite);
+        }
+    }
+}
