@@ -45,6 +45,7 @@ public sealed class Runtime : IDisposable
     internal SceneSet Scenes { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame that is <paramref name="seconds"/> of real time long.</summary>
@@ -59,9 +60,11 @@ public sealed class Runtime : IDisposable
         while (Clock.TakeFixedStep())
         {
             Lifecycle.RunFixedUpdates();
+            Physics.Step();
             Routines.Resume(ResumePoint.FixedStep);
         }
 
+        Physics.Show(Clock.StepFraction);
         Lifecycle.RunUpdates();
         Tweens.Advance();
         Routines.Resume(ResumePoint.Frame);
@@ -82,6 +85,7 @@ public sealed class Runtime : IDisposable
         Stores.Dispose();
         logFile.Dispose();
         DataFolder.Dispose();
+        Physics.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

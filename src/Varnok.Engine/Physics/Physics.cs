@@ -1,0 +1,32 @@
+namespace Varnok.Engine;
+
+/// <summary>Where a ray first met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
+
+/// <summary>The settings and queries of the physical world.</summary>
+public static class Physics
+{
+    static PhysicsWorld State => Runtime.Current.Physics;
+
+    public static Vector3 Gravity { get => State.Gravity; set => State.Gravity = value; }
+
+    /// <summary>Whether every body sleeps.</summary>
+    public static bool IsAtRest => State.IsAtRest;
+
+    /// <summary>Finds the nearest enabled collider along the ray, as it is drawn now, on one layer or on any.</summary>
+    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, string? layer = null)
+    {
+        ray = ray with { Direction = ray.Direction.Normalized };
+        hit = default;
+        foreach (var collider in State.Colliders)
+        {
+            if ((layer == null || collider.SceneObject.Layer == layer) && collider.Raycast(ray) is { } distance
+                && distance <= maxDistance)
+            {
+                hit = new RayHit(collider, ray.GetPoint(distance), distance);
+                maxDistance = distance;
+            }
+        }
+        return hit.Collider != null;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Varnok.Engine;
+
+/// <summary>Lets the simulation move the object for as long as its <see cref="Collider"/> is enabled.</summary>
+/// <remarks>Code may still move or turn the object; the body follows and keeps its speed.</remarks>
+public sealed class RigidBody : Component
+{
+    Vector3 startVelocity;
+
+    public float Mass { get; set => Change(ref field, value); } = 1;
+    public float Friction { get; set => Change(ref field, value); } = 0.6f;
+    public bool UseGravity { get; set => Change(ref field, value); } = true;
+
+    /// <summary>How fast the speed dies away, per second.</summary>
+    public float Drag { get; set => Change(ref field, value); } = 0.6f;
+
+    /// <summary>How fast the spin dies away, per second.</summary>
+    public float AngularDrag { get; set => Change(ref field, value); } = 3;
+
+    /// <summary>The highest speed at which the body is pushed out of something that it overlaps.</summary>
+    public float MaxDepenetrationVelocity { get; set; } = 10;
+
+    [NotCopied]
+    public Vector3 Velocity
+    {
+        get => Body?.Velocity ?? startVelocity;
+        set
+        {
+            if (Body is { } body)
+                body.Velocity = value;
+            else
+                startVelocity = value;
+        }
+    }
+
+    public bool IsSleeping => Body is not { IsAwake: true };
+
+    SimulatedBody? Body => SceneObject?.GetComponent<Collider>()?.Body;
+
+    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
+
+    public void WakeUp() => Body?.WakeUp();
+
+    /// <summary>Stops the body until something disturbs it.</summary>
+    public void Sleep()
+    {
+        startVelocity = Vector3.Zero;
+        Body?.Sleep();
+    }
+
+    /// <summary>Hands over the speed that the body was given before it entered the simulation.</summary>
+    internal Vector3 TakeStartVelocity()
+    {
+        var velocity = startVelocity;
+        startVelocity = Vector3.Zero;
+        return velocity;
+    }
+
+    void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        Body?.ApplySettings();
+    }
+}
