@@ -84,10 +84,10 @@ public sealed class PhysicsTests : IDisposable
     {
         Physics.Gravity = Vector3.Zero;
         var (left, right) = (AddGem(Vector3.Zero), AddGem(new(0.05f, 0.01f, 0.02f)));
-        left.MaxDepenetrationVelocity = 0.3f;
+        left.MaxDepenetrationVelocity = right.MaxDepenetrationVelocity = 0.3f;
 
         engine.Wait(0.1);
-        Assert.InRange(Vector3.Distance(left.Transform.Position, right.Transform.Position), 0.06f, 0.1f);
+        Assert.InRange(Vector3.Distance(left.Transform.Position, right.Transform.Position), 0.07f, 0.12f);
     }
 
     List<Vector3> DropPile()
