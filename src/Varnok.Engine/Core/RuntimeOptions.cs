@@ -21,6 +21,12 @@ public sealed record RuntimeOptions
     /// <summary>The device's calendar clock and time zone.</summary>
     public TimeProvider DeviceClock { get; init; } = TimeProvider.System;
 
+    /// <summary>Asks the device for its battery's charge.</summary>
+    public Func<float> BatteryLevel { get; init; } = () => Device.NoBattery;
+
+    /// <summary>What the user has allowed the game to use.</summary>
+    public IReadOnlyList<DevicePermission> Permissions { get; init; } = [];
+
     /// <summary>Asks the device how it reaches the network.</summary>
     public Func<Reachability> Reachability { get; init; } = NetworkAdapters.Query;
 }
