@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Varnok.Engine;
+
+/// <summary>A vector sprite, rasterised once for each size at which it is drawn.</summary>
+sealed class SvgSprite : Sprite
+{
+    // A sprite whose rectangle is animated would ask for a new size in every frame. Past this many it makes do with a larger one.
+    const int MostExactSizes = 6;
+    const float GrowthStep = 1.5f;
+
+    readonly Lazy<(Vector2 Size, Insets Borders)> header;
+    readonly Lazy<SKSvg> drawing;
+    readonly List<SKImage> rasters = [];
+    float rasterScale;
+
+    public SvgSprite(string name, Func<string> read)
+    {
+        Name = name;
+        header = new(() => ReadHeader(read()));
+        drawing = new(() => SKSvg.CreateFromSvg(read()));
+    }
+
+    public override Vector2 Size => header.Value.Size;
+    public override Insets Borders => header.Value.Borders;
+
+    internal override SKImage GetPixels(Vector2 pixelSize, float pixelsPerUnit)
+    {
+        if (pixelsPerUnit != rasterScale)
+        {
+            rasters.ForEach(static raster => raster.Dispose());
+            rasters.Clear();
+            rasterScale = pixelsPerUnit;
+        }
+
+        var wanted = Raster.WholePixels(pixelSize);
+        SKImage? larger = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Info.Size == wanted)
+                return raster;
+            if (raster.Width >= wanted.Width && raster.Height >= wanted.Height && !(larger?.Width < raster.Width))
+                larger = raster;
+        }
+
+        if (rasters.Count < MostExactSizes)
+            return Rasterise(wanted);
+        return larger ?? Rasterise(Raster.WholePixels(pixelSize * GrowthStep));
+    }
+
+    SKImage Rasterise(SKSizeI pixels)
+    {
+        var raster = Raster.Draw(pixels, canvas =>
+        {
+            canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
+            canvas.DrawPicture(drawing.Value.Picture);
+        });
+        rasters.Add(raster);
+        return raster;
+    }
+
+    (Vector2 Size, Insets Borders) ReadHeader(string svg)
+    {
+        try
+        {
+            using var root = XmlReader.Create(new StringReader(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            root.MoveToContent();
+            var size = (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["viewBox"])) switch
+            {
+                ([var width], [var height], _) => new Vector2(width, height),
+                (_, _, [_, _, var width, var height]) => new Vector2(width, height),
+                _ => throw new FormatException("It has no width and height."),
+            };
+            return Numbers(root["data-slice"]) switch
+            {
+                [] => (size, default),
+                [var left, var top, var right, var bottom] => (size, new Insets(left, top, right, bottom)),
+                _ => throw new FormatException("data-slice takes four numbers: left top right bottom."),
+            };
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw new InvalidDataException($"The sprite '{Name}' cannot be read. {error.Message}", error);
+        }
+    }
+
+    static float[] Numbers(string? list) => Array.ConvertAll(
+        (list ?? "").Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+        number => float.Parse(number, CultureInfo.InvariantCulture));
+}

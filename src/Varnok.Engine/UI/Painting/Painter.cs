@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Varnok.Engine;
+
+/// <summary>What a graphic draws with. Rectangles are in the graphic's own space, y up.</summary>
+public sealed class Painter : IDisposable
+{
+    // Pictures are kept for an object at rest. One scaled up beyond this gets them at twice, or four times, the pixels.
+    const float GreatestStretch = 1.3f;
+    const float MostDetail = 4;
+
+    // Below this many screen pixels to one of the picture's, plain filtering would shimmer.
+    const float GreatestShrink = 0.6f;
+
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly SKPaint paint = new();
+    readonly TintFilters filters = new();
+    SKCanvas canvas = null!;
+    Matrix3x2 localToPixels;
+    float pixelsPerUnit;
+    float objectScale;
+    Look look;
+
+    /// <summary>The pixels to one local unit at which pictures are kept; steady while the object's scale is animated.</summary>
+    internal float Detail
+    {
+        get
+        {
+            var detail = 1f;
+            while (objectScale > detail * GreatestStretch && detail < MostDetail)
+                detail *= 2;
+            return detail * pixelsPerUnit;
+        }
+    }
+
+    public void FillRect(Rect rect, Color color)
+    {
+        if (!Shows(rect, color))
+            return;
+
+        Prepare(Color.White.WithAlpha(color.A));
+        paint.Color = color.WithAlpha(color.A * look.Tint.A).ToSkia();
+        canvas.DrawRect(rect.ToSkia(), paint);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color color)
+    {
+        if (Shows(rect, color))
+            DrawPixels(sprite.GetPixels(rect.Size * Detail, pixelsPerUnit), rect, color);
+    }
+
+    /// <summary>Draws a sprite at its own size about its centre, then moved, turned and scaled: a bone's picture, a particle.</summary>
+    public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color color)
+    {
+        var outer = (localToPixels, objectScale);
+        objectScale *= GreatestScale(placement);
+        SetMatrix(placement * localToPixels);
+        DrawSprite(sprite, new Rect(-sprite.Size / 2, sprite.Size), color);
+        objectScale = outer.objectScale;
+        SetMatrix(outer.localToPixels);
+    }
+
+    /// <summary>Stretches the middle of a sprite and keeps its borders.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color color, float borderScale = 1)
+    {
+        if (!Shows(rect, color))
+            return;
+
+        var scale = sprite.FitBorders(rect.Size, borderScale);
+        var pixels = sprite.GetPixels(sprite.Size * scale * Detail, pixelsPerUnit);
+        var density = new Vector2(pixels.Width, pixels.Height) / sprite.Size;
+        var borders = sprite.Borders;
+        var left = Math.Min((int)(borders.Left * density.X), pixels.Width - 1);
+        var top = Math.Min((int)(borders.Top * density.Y), pixels.Height - 1);
+        var right = Math.Max(pixels.Width - (int)(borders.Right * density.X), left + 1);
+        var bottom = Math.Max(pixels.Height - (int)(borders.Bottom * density.Y), top + 1);
+
+        // Borders are drawn at one unit to the pixel, so the drawing happens in the picture's pixels.
+        var unit = scale * Vector2.One / density;
+        var outer = localToPixels;
+        SetMatrix(Matrix3x2.CreateScale(unit) * outer);
+        Prepare(color);
+        var target = new Rect(rect.Min / unit, rect.Size / unit).ToSkia();
+        canvas.DrawImageNinePatch(pixels, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, paint);
+        SetMatrix(outer);
+    }
+
+    /// <summary>Keeps the rest of this graphic within the rectangle.</summary>
+    public void ClipTo(Rect rect) => canvas.ClipRect(rect.ToSkia());
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        filters.Dispose();
+    }
+
+    /// <summary>Keeps the rest of this graphic within a sector that runs clockwise from the top, by a fraction of a turn.</summary>
+    internal void ClipToSector(Rect rect, float turns)
+    {
+        var outer = localToPixels;
+        SetMatrix(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Center) * outer);
+        canvas.ClipPath(Sectors.Get(turns), antialias: true);
+        SetMatrix(outer);
+    }
+
+    internal void Begin(SKCanvas target, float canvasPixelsPerUnit) => (canvas, pixelsPerUnit) = (target, canvasPixelsPerUnit);
+
+    internal void MoveTo(Matrix3x2 objectToPixels, Look objectLook)
+    {
+        look = objectLook;
+        objectScale = GreatestScale(objectToPixels) / pixelsPerUnit;
+        SetMatrix(objectToPixels);
+    }
+
+    internal bool Shows(Rect rect, Color color) =>
+        color.A > 0 && rect is { Width: > 0, Height: > 0 } && objectScale > 0 && !canvas.QuickReject(rect.ToSkia());
+
+    internal void DrawPixels(SKImage pixels, Rect rect, Color color)
+    {
+        Prepare(color);
+        var isShrunk = rect.Width * objectScale * pixelsPerUnit < pixels.Width * GreatestShrink;
+        canvas.DrawImage(pixels, rect.ToSkia(), isShrunk ? Minified : Smooth, paint);
+    }
+
+    static float GreatestScale(Matrix3x2 matrix) =>
+        MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    void Prepare(Color color)
+    {
+        var tint = (color * look.Tint).ToSkia();
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        paint.ColorFilter = filters.Get(tint, look.IsGray);
+    }
+
+    void SetMatrix(Matrix3x2 toPixels)
+    {
+        localToPixels = toPixels;
+        var m = FlipY * toPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+}
