@@ -36,6 +36,7 @@ public sealed class Runtime : IDisposable
     public LogBook Log { get; } = new();
     public WebTraffic Web { get; }
     public Visuals Visuals { get; } = new();
+    public UISystem UI { get; } = new();
     public AudioMixer Audio { get; } = new();
 
     internal DataFolder DataFolder { get; }
@@ -55,6 +56,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         Web.BeginFrame(Clock.UnscaledTime);
         MainThread.RunDue(Clock.UnscaledTime);
+        UI.RouteInput();
         Lifecycle.RunStarts();
 
         while (Clock.TakeFixedStep())

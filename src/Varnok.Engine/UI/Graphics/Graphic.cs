@@ -5,6 +5,9 @@ public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Tints the graphic or turns it grey; without one it is drawn as it is.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Whether the rectangle stops the pointer, as a dim mask or a dialog's backing must, however transparent.</summary>
     public bool BlocksPointer { get; set; }
 

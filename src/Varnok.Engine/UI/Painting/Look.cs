@@ -27,6 +27,9 @@ readonly record struct Look(Color Tint, bool IsGray, Matrix3x2 Squeeze)
         return look;
     }
 
+    public Look With(Material? material) =>
+        material == null ? this : this with { Tint = Tint * material.Tint, IsGray = IsGray || material.Grayscale };
+
     Look Within(Control control)
     {
         var isGray = IsGray || control is { Interactable: false, GraysOut: true };

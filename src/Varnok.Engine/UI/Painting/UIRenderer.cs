@@ -11,6 +11,9 @@ public sealed class UIRenderer : IDisposable
     SKCanvas target = null!;
     Matrix3x2 screenToPixels;
 
+    /// <summary>Draws a model on the "UI" layer in its place among the graphics, with the opacity of the groups above it.</summary>
+    public Action<MeshRenderer, float>? DrawMesh { get; set; }
+
     /// <summary>Paints one pass. The game's screen fills <paramref name="viewport"/>, which is in the target's pixels.</summary>
     public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass)
     {
@@ -45,6 +48,8 @@ public sealed class UIRenderer : IDisposable
         {
             if (components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
                 PaintGraphic(graphic, look);
+            else if (components[i] is MeshRenderer { Enabled: true, SceneObject.Layer: SceneObject.UILayer } model)
+                DrawMesh?.Invoke(model, look.Tint.A);
             clips |= components[i] is RectClip { Enabled: true };
         }
 
@@ -68,7 +73,7 @@ public sealed class UIRenderer : IDisposable
     void PaintGraphic(Graphic graphic, Look look)
     {
         target.Save();
-        MoveTo(graphic.Transform, look);
+        MoveTo(graphic.Transform, look.With(graphic.Material));
         Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
         target.Restore();
     }
