@@ -74,6 +74,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunLateUpdates();
         Routines.Resume(ResumePoint.EndOfFrame);
         Lifecycle.RemoveDestroyed();
+        UI.SettleLayout();
         Stores.EndFrame();
     }
 

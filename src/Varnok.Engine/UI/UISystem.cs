@@ -7,7 +7,13 @@ public sealed class UISystem
 {
     readonly List<Canvas> sorted = [];
 
+    /// <summary>Whether a text field has the keyboard, so that the window should send what is typed.</summary>
+    public bool IsTyping => Editor.Owner != null;
+
     internal List<Canvas> Canvases { get; } = [];
+    internal List<LayoutController> LayoutControllers { get; } = [];
+    internal List<TextMeshLabel> SceneLabels { get; } = [];
+    internal TextEditor Editor { get; } = new();
     internal PointerRouter Pointer { get; } = new();
 
     /// <summary>The canvases that sort on their own, back to front. Among equal orders, the one enabled last is in front.</summary>
@@ -30,6 +36,25 @@ public sealed class UISystem
     internal void RouteInput()
     {
         foreach (var input in Input.Events)
-            Pointer.Route(input);
+        {
+            if (input.Kind == InputKind.PointerDown)
+                Editor.End();
+
+            if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.Text)
+                Type(input);
+            else
+                Pointer.Route(input);
+        }
+    }
+
+    internal void SettleLayout() => Layout.Settle(LayoutControllers);
+
+    void Type(InputEvent input)
+    {
+        if (Editor.Owner is not { } owner)
+            return;
+
+        Editor.Handle(input);
+        (owner as TextField)?.Value = Editor.Value;
     }
 }

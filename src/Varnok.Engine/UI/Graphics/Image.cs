@@ -4,7 +4,7 @@ namespace Varnok.Engine;
 public enum FillMode { FromLeft, FromRight, FromBottom, FromTop, Clockwise, CounterClockwise }
 
 /// <summary>Shows a sprite in its rectangle, tinted by its colour. A sprite with borders is nine-sliced.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ILayoutContent
 {
     bool hadSprite;
 
@@ -29,6 +29,9 @@ public sealed class Image : Graphic
     public FillMode FillMode { get; set; }
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    Vector2 ILayoutContent.MinSize => Vector2.Zero;
+    Vector2 ILayoutContent.PreferredSize => IsSliced ? Sprite!.Borders.Size * BorderScale : Sprite?.Size ?? default;
 
     bool IsSliced => Sprite != null && Sprite.Borders != default && !PreserveAspect;
 

@@ -23,6 +23,9 @@ public sealed class UIRenderer : IDisposable
 
         target.Save();
         target.ClipRect(viewport);
+        if (pass == UIPass.OverScene)
+            PaintSceneLabels();
+
         foreach (var root in Runtime.Current.UI.SortCanvases())
         {
             if (root.SortingOrder < 0 != (pass == UIPass.BehindScene))
@@ -35,6 +38,19 @@ public sealed class UIRenderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    void PaintSceneLabels()
+    {
+        painter.Begin(target, screenToPixels.M11);
+        foreach (var label in Runtime.Current.UI.SceneLabels)
+        {
+            if (label.SceneToScreen is not { } toScreen)
+                continue;
+
+            painter.MoveTo(toScreen * screenToPixels, Look.Plain);
+            label.Draw(painter);
+        }
+    }
 
     void PaintTree(Transform node, Look look)
     {

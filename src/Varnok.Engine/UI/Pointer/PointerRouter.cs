@@ -14,9 +14,6 @@ sealed class PointerRouter
 
     public void Route(InputEvent input)
     {
-        if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.Text)
-            return;
-
         pointer.Position = input.Position;
         pointer.Delta = input.Position - lastPosition;
         lastPosition = input.Position;

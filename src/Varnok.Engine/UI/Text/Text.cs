@@ -1,10 +1,11 @@
 namespace Varnok.Engine;
 
 /// <summary>A label. What does not fit its rectangle runs over it, unless the label shrinks to fit.</summary>
-public class Text : Graphic
+public class Text : Graphic, ILayoutContent
 {
     const float ShrinkStep = 0.95f;
     const float SmallestScale = 0.4f;
+    const float CaretWidth = 3;
 
     readonly TextPicture picture = new();
     (TextSetting Setting, Vector2? Room) laidOutFor;
@@ -42,11 +43,17 @@ public class Text : Graphic
     public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.35f);
 
     /// <summary>The size of the text as it is set now.</summary>
-    public Vector2 TextSize => Layout.Size;
+    public Vector2 TextSize => Lines.Size;
 
-    public int LineCount => Layout.LineCount;
+    public int LineCount => Lines.LineCount;
 
-    internal TextLayout Layout
+    Vector2 ILayoutContent.MinSize => Vector2.Zero;
+    Vector2 ILayoutContent.PreferredSize => TextSize;
+
+    /// <summary>For a text field: the index in the value before which a caret is drawn.</summary>
+    internal int? Caret { get; set; }
+
+    TextLayout Lines
     {
         get
         {
@@ -71,7 +78,10 @@ public class Text : Graphic
     {
         var place = Alignment.Fraction;
         var ink = new TextInk(Color.WithAlpha(1), OutlineWidth, OutlineColor, ShadowOffset, ShadowColor, place.X);
-        picture.Draw(painter, Layout, ink, Area.Min + (Area.Size - TextSize) * place, Color.A);
+        var corner = Area.Min + (Area.Size - TextSize) * place;
+        picture.Draw(painter, Lines, ink, corner, Color.A);
+        if (Caret is { } caret)
+            painter.FillRect(new Rect(corner.X + Lines.WidthBefore(caret), Area.Center.Y - FontSize / 2, CaretWidth, FontSize), Color);
     }
 
     protected override void OnDestroy() => picture.Dispose();

@@ -53,6 +53,15 @@ sealed class TextLayout
         }
     }
 
+    /// <summary>The width of a plain, one-line text up to an index.</summary>
+    public float WidthBefore(int index)
+    {
+        var width = 0f;
+        for (var i = 0; i < glyphs.Count && index > 0; index -= glyphs[i++].Rune.Utf16SequenceLength)
+            width += glyphs[i].Advance;
+        return width;
+    }
+
     int FindLineEnd(int start, float wrapWidth)
     {
         var width = 0f;
