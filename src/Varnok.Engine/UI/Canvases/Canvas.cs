@@ -52,7 +52,15 @@ public sealed class Canvas : Component
 /// <summary>Scales the root canvas on its object so that all of a design resolution fits the screen.</summary>
 public sealed class CanvasScaler : Component
 {
-    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
+    public Vector2 ReferenceResolution
+    {
+        get;
+        set
+        {
+            field = value;
+            GetComponent<Canvas>()?.FitToScreen();
+        }
+    } = new(1080, 1920);
 
     public float ScaleFactor => MathF.Min(Screen.Width / ReferenceResolution.X, Screen.Height / ReferenceResolution.Y);
 }
