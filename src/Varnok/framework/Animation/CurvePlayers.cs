@@ -127,3 +127,26 @@ public sealed class CurveTranslation : CurvePlayer
         offsetY = m_curveValueY;
     }
 }
+
+/// <summary>Sets its canvas group's alpha by a curve, adding the group when the object has none.</summary>
+public sealed class CurveCabvasGroupAlpha : CurvePlayer
+{
+    public KeyframeCurve? m_curve;
+    public CanvasGroup? canvasGroup;
+    public float m_curveValue;
+
+    public void Play(KeyframeCurve? _curve, float _dur)
+    {
+        canvasGroup = canvasGroup.OrNull() ?? SceneObject.GetOrAddComponent<CanvasGroup>();
+        m_curve = _curve;
+        Begin(Step, _dur);
+    }
+
+    void Step()
+    {
+        if (Advance())
+            DelayFunction.Static_RemoveRunFunctionLoopUpdate(Step);
+        m_curveValue = CommonFunction.CurveValue(m_curve, m_curr);
+        canvasGroup?.Alpha = m_curveValue;
+    }
+}
