@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Log.Written += logFile.Write;
         Stores = new StoreSet(options.DataFolder);
         Web = new WebTraffic(options);
+        Assets = new AssetLibrary(options.ContentFolder);
         current = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -35,6 +36,7 @@ public sealed class Runtime : IDisposable
     public MainThreadQueue MainThread { get; } = new();
     public LogBook Log { get; } = new();
     public WebTraffic Web { get; }
+    public AssetLibrary Assets { get; }
     public Visuals Visuals { get; } = new();
     public UISystem UI { get; } = new();
     public AudioMixer Audio { get; } = new();

@@ -7,6 +7,14 @@ public static class MainThread
 {
     /// <inheritdoc cref="MainThreadQueue.Post(Action, float)"/>
     public static void Post(Action action, float delay = 0) => Runtime.Current.MainThread.Post(action, delay);
+
+    /// <summary>A task that completes on the main thread after that many seconds of unscaled time.</summary>
+    public static Task Delay(float seconds)
+    {
+        var over = new TaskCompletionSource();
+        Post(over.SetResult, seconds);
+        return over.Task;
+    }
 }
 
 /// <summary>The queue behind <see cref="MainThread"/>. It is also what brings an <c>await</c> back to the main thread.</summary>

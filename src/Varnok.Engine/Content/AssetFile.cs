@@ -1,0 +1,26 @@
+namespace Varnok.Engine;
+
+/// <summary>The kinds of asset file. All of them hold data only.</summary>
+static class AssetFile
+{
+    /// <summary>The file's asset; null for a file of no known kind and, after an error line, for a malformed one.</summary>
+    public static Asset? Read(string path, byte[] bytes)
+    {
+        try
+        {
+            Asset? asset = Path.GetExtension(path) switch
+            {
+                ".asset" => DataAssetReader.Read(path, new TextAsset(bytes).Text),
+                ".txt" or ".csv" => new TextAsset(bytes),
+                _ => null,
+            };
+            asset?.Name = Path.GetFileNameWithoutExtension(path);
+            return asset;
+        }
+        catch (InvalidDataException malformed)
+        {
+            Log.Error(malformed.Message);
+            return null;
+        }
+    }
+}
