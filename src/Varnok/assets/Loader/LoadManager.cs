@@ -12,6 +12,17 @@ public sealed partial class LoadManager : Singleton<LoadManager>
     /// <summary>A new instance of an object template, at the root of the active scene.</summary>
     public static SceneObject? Load(string id) => Record(id).GetPrefabs()?.Instantiate();
 
+    public static Sprite? LoadSprite(string id)
+    {
+        var record = Record(id);
+        return record.resourceType == ResourceType.KadeAtlas ? LoadSpriteAtlas(record.atlas, id) : record.GetSprite();
+    }
+
+    /// <summary>The sprite that has exactly the name <paramref name="item"/> in an atlas.</summary>
+    public static Sprite? LoadSpriteAtlas(string Atlas, string item) => Record(Atlas).GetSpriteAtlas(item);
+
+    public static AnimationClip? LoadAnimationClip(string id) => Record(id).GetAnimationClip();
+    public static Font? LoadFont(string id) => Record(id).GetFont();
     public static Material? LoadMaterial(string id) => Record(id).GetMaterial();
     public static DataAsset? LoadScriptableObjec(string id) => Record(id).GetScriptableObjec();
 

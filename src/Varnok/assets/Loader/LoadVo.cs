@@ -18,10 +18,14 @@ public sealed partial class LoadVo
     Asset? _target;
 
     // The typed views. Only the one of the row's kind is ever filled.
+    Font? _font;
     ObjectTemplate? _prefabs;
+    Sprite? _sprite;
     DataAsset? _scriptableObject;
     string? _txt;
+    SpriteAtlas? _SpriteAtlas;
     Material? _material;
+    AnimationClip? _animationClip;
 
     /// <summary>A record of no id.</summary>
     public LoadVo() { }
@@ -46,10 +50,14 @@ public sealed partial class LoadVo
     public ObjectTemplate? GetTargetFromGameObject() => _target as ObjectTemplate;
     public void dispose() => _target = null;
 
+    public Font? GetFont() => _font;
     public ObjectTemplate? GetPrefabs() => _prefabs;
+    public Sprite? GetSprite() => _sprite;
     public DataAsset? GetScriptableObjec() => _scriptableObject;
     public string? GetString() => _txt;
     public Material? GetMaterial() => _material;
+    public AnimationClip? GetAnimationClip() => _animationClip;
+    public Sprite? GetSpriteAtlas(string name) => _SpriteAtlas?.GetSprite(name);
 
     /// <summary>Takes the load mode and the content server from the first line of the "Resources" text.</summary>
     public static void ResolveResourcesTxt(string line)
@@ -69,7 +77,10 @@ public sealed partial class LoadVo
             return;
         }
 
-        _target = BuiltInResources.Load<Asset>(row.loadPath);
+        // Asked for by kind, since a picture may share its name with the template that shows it.
+        _target = resourceType == ResourceType.Sprite
+            ? BuiltInResources.Load<Sprite>(row.loadPath)
+            : BuiltInResources.Load<Asset>(row.loadPath);
         Deliver(name, folder);
     }
 
@@ -87,6 +98,10 @@ public sealed partial class LoadVo
 
     void SwapTarget()
     {
+        _font = TargetAs<Font>(ResourceType.Font);
+        _sprite = TargetAs<Sprite>(ResourceType.Sprite);
+        _SpriteAtlas = TargetAs<SpriteAtlas>(ResourceType.SpriteAtlas);
+        _animationClip = TargetAs<AnimationClip>(ResourceType.AnimationClip);
         _prefabs = TargetAs<ObjectTemplate>(ResourceType.Prefabs) ?? TargetAs<ObjectTemplate>(ResourceType.FBX);
         _scriptableObject = TargetAs<DataAsset>(ResourceType.ScriptableObject);
         _txt = TargetAs<TextAsset>(ResourceType.TextAsset)?.Text;
