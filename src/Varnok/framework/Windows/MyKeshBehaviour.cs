@@ -6,6 +6,13 @@ public class MyKeshBehaviour : Component
     /// <summary>Whether the stage timer is held while this component exists.</summary>
     public bool isPauseTime;
 
+    /// <summary>Pops the window out and then destroys it. A window that is closing already goes on as it was.</summary>
+    public void PanelClose()
+    {
+        if (GetComponent<AniTransitionClose>() == null)
+            SceneObject.AddComponent<AniTransitionClose>().Close(1, WindowTransition.SmallScale, WindowTransition.PopSeconds);
+    }
+
     protected sealed override void Awake()
     {
         OnAwake();

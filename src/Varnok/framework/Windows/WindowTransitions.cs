@@ -6,6 +6,9 @@ public sealed class IgnoreTransition : Component;
 /// <summary>Scales and fades a window on unscaled time, so that it plays while the game is paused. It needs a canvas group.</summary>
 public abstract class WindowTransition : Component
 {
+    public const float SmallScale = 0.7f;
+    public const float PopSeconds = 0.2f;
+
     public float m_CurrValue = 0.5f;
     public float m_TargetValue = 1;
     public float m_dur = 0.4f;
@@ -58,12 +61,9 @@ public abstract class WindowTransition : Component
 /// <summary>Pops a window in each time it is shown.</summary>
 public sealed class AniTransition : WindowTransition
 {
-    const float StartScale = 0.7f;
-    const float Seconds = 0.2f;
-
     public bool isEnable;
 
-    public AniTransition() => (m_CurrValue, m_dur) = (StartScale, Seconds);
+    public AniTransition() => (m_CurrValue, m_dur) = (SmallScale, PopSeconds);
 
     public void Open(float _CurrValue, float _TargetValue, float _dur)
     {
@@ -71,7 +71,7 @@ public sealed class AniTransition : WindowTransition
         Transform.LocalScale = m_baseScale * _CurrValue;
     }
 
-    protected override void OnEnable() => Open(StartScale, 1, Seconds);
+    protected override void OnEnable() => Open(SmallScale, 1, PopSeconds);
 }
 
 /// <summary>Pops a window out. The window takes no input meanwhile, so its buttons cannot act twice.</summary>
