@@ -16,6 +16,8 @@ public sealed class Mesh : Asset
         foreach (var vertex in vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         Bounds = vertices.Length == 0 ? default : Bounds.FromCorners(min, max);
+        foreach (var vertex in vertices)
+            Radius = MathF.Max(Radius, Vector3.Distance(vertex.Position, Bounds.Center));
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -25,4 +27,7 @@ public sealed class Mesh : Asset
 
     public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; }
+
+    /// <summary>How far the mesh reaches from the centre of its <see cref="Bounds"/>.</summary>
+    public float Radius { get; }
 }

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Varnok.Desktop;
+
+/// <summary>The picture of one pass of the UI. It is kept from frame to frame and painted again only where it has changed.</summary>
+sealed class CanvasLayer : IDisposable
+{
+    readonly Gpu gpu;
+    readonly UIRenderer ui;
+    readonly UIPass pass;
+    readonly SKSurface surface;
+    readonly PaintChanges changes;
+    SKColor? paintedBackground;
+
+    public CanvasLayer(Gpu gpu, UIRenderer ui, UIPass pass, SKSizeI size)
+    {
+        this.gpu = gpu;
+        this.ui = ui;
+        this.pass = pass;
+        Picture = new RenderTarget(gpu.Gl, size, withDepthStencil: true);
+        gpu.HandToSkia();
+        surface = gpu.CreateSurface(Picture.Framebuffer, size);
+        changes = new PaintChanges(size);
+    }
+
+    public RenderTarget Picture { get; }
+
+    /// <summary>Brings the picture up to date and says whether any of it changed.</summary>
+    public bool Update(SKColor background)
+    {
+        var whole = SKRectI.Create(Picture.Size);
+        var changed = ui.FindChanges(changes, pass);
+        if (background != paintedBackground)
+            (changed, paintedBackground) = (whole, background);
+        if (changed.IsEmpty)
+            return false;
+
+        gpu.HandToSkia();
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(changed);
+        canvas.Clear(background);
+        ui.Paint(canvas, whole, pass);
+        canvas.Restore();
+        gpu.TakeFromSkia();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        changes.Dispose();
+        surface.Dispose();
+        Picture.Dispose();
+    }
+}

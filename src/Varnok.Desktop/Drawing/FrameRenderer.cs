@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Varnok.Desktop;
+
+/// <summary>Draws the engine's current frame: the canvases behind the scene, the shadows and meshes, the other canvases.</summary>
+/// <remarks>It works in the OpenGL context that is current on its thread, as a new <see cref="GameWindow"/> leaves its own.</remarks>
+public sealed class FrameRenderer : IDisposable
+{
+    const uint WindowFramebuffer = 0;
+
+    readonly Gpu gpu = new(GameWindow.FindGlProcedure);
+    readonly UIRenderer ui = new();
+    readonly ShadowMap shadows;
+    readonly MeshPainter painter;
+    readonly InlineMeshes inlineMeshes;
+    readonly ShaderProgram compose;
+    readonly ShaderProgram present;
+    Layers? layers;
+
+    public FrameRenderer()
+    {
+        shadows = new ShadowMap(gpu);
+        painter = new MeshPainter(gpu, shadows);
+        inlineMeshes = new InlineMeshes(gpu, painter);
+        compose = new ShaderProgram(gpu.Gl, "cover.vert", "compose.frag");
+        present = new ShaderProgram(gpu.Gl, "cover.vert", "present.frag");
+        ui.DrawMesh = inlineMeshes.Draw;
+    }
+
+    /// <summary>Draws into the window. Unless forced, it leaves the window alone and says false when nothing has changed.</summary>
+    public bool Draw(SKSizeI windowSize, IGameCover? cover, bool force)
+    {
+        var box = Letterbox.Fit(windowSize);
+        if (!UpdateLayers(box.Size) && cover == null && !force)
+            return false;
+
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        Present(box);
+        if (cover != null)
+            PaintCover(cover, box);
+        return true;
+    }
+
+    /// <summary>The picture that a window of that size would show.</summary>
+    public unsafe SKBitmap Capture(SKSizeI size)
+    {
+        var box = Letterbox.Fit(size);
+        UpdateLayers(box.Size);
+        using var target = new RenderTarget(gpu.Gl, size);
+        Present(box);
+
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var row = 0; row < size.Height; row++)
+        {
+            var line = (void*)bitmap.GetAddress(0, size.Height - 1 - row);
+            gpu.Gl.ReadPixels(0, row, (uint)size.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+        }
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        layers?.Dispose();
+        inlineMeshes.Dispose();
+        ui.Dispose();
+        gpu.Dispose();
+    }
+
+    bool UpdateLayers(SKSizeI size)
+    {
+        if (layers?.World.Picture.Size != size)
+        {
+            layers?.Dispose();
+            layers = new Layers(
+                new CanvasLayer(gpu, ui, UIPass.BehindScene, size),
+                new WorldLayer(gpu, painter, shadows, compose, size),
+                new CanvasLayer(gpu, ui, UIPass.OverScene, size));
+        }
+
+        var backdropChanged = layers.Backdrop.Update((Camera.Main?.Background ?? Color.Black).ToSkia());
+        var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged);
+        var overlayChanged = layers.Overlay.Update(SKColors.Empty);
+        gpu.Meshes.EndFrame();
+        return worldChanged || overlayChanged;
+    }
+
+    void Present(Letterbox box)
+    {
+        if (box.Size != box.Window)
+            gpu.Clear(Color.Black);
+
+        gpu.Gl.Viewport(box.Origin.X, box.Origin.Y, (uint)box.Size.Width, (uint)box.Size.Height);
+        present.Use();
+        present.Set("world", layers!.World.Picture, unit: 0);
+        present.Set("overlay", layers.Overlay.Picture, unit: 1);
+        present.Set("origin", new Vector2(box.Origin.X, box.Origin.Y));
+        gpu.CoverTarget();
+    }
+
+    void PaintCover(IGameCover cover, Letterbox box)
+    {
+        gpu.HandToSkia();
+        using var surface = gpu.CreateSurface(WindowFramebuffer, box.Window);
+        var canvas = surface.Canvas;
+        canvas.ClipRect(box.FromTop);
+        canvas.Translate(box.FromTop.Left, box.FromTop.Top);
+        canvas.Scale(box.Scale.X, box.Scale.Y);
+        cover.Paint(canvas);
+        gpu.TakeFromSkia();
+    }
+
+    sealed record Layers(CanvasLayer Backdrop, WorldLayer World, CanvasLayer Overlay) : IDisposable
+    {
+        public void Dispose()
+        {
+            Backdrop.Dispose();
+            World.Dispose();
+            Overlay.Dispose();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Varnok.Desktop;
+
+/// <summary>One OpenGL context, in which our own drawing and Skia take turns.</summary>
+sealed class Gpu : IDisposable
+{
+    public const int StencilBits = 8;
+
+    readonly GRGlInterface skiaInterface;
+    readonly uint emptyVertexArray;
+
+    public Gpu(Func<string, nint> findProcedure)
+    {
+        Gl = GL.GetApi(findProcedure);
+        Meshes = new MeshBuffers(Gl);
+        emptyVertexArray = Gl.GenVertexArray();
+
+        // GLX makes up an address for any name, and Skia would call the EGL ones.
+        skiaInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findProcedure(name));
+        Skia = GRContext.CreateGl(skiaInterface);
+    }
+
+    public GL Gl { get; }
+    public GRContext Skia { get; }
+    public MeshBuffers Meshes { get; }
+
+    /// <summary>A surface by which Skia paints into a framebuffer that has a stencil buffer.</summary>
+    public SKSurface CreateSurface(uint framebuffer, SKSizeI size)
+    {
+        var info = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, info);
+        return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>Sends Skia's pending work and undoes the state that it leaves behind.</summary>
+    public void TakeFromSkia()
+    {
+        Skia.Flush();
+        Gl.Disable(EnableCap.Blend);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthMask(true);
+        Gl.StencilMask(uint.MaxValue);
+    }
+
+    public void HandToSkia() => Skia.ResetContext();
+
+    public void Clear(Color color = default)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Runs the program in use, whose vertex shader is cover.vert, over the whole target.</summary>
+    public void CoverTarget()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.BindVertexArray(emptyVertexArray);
+        Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    /// <summary>Our own shaders and buffers go with the context.</summary>
+    public void Dispose()
+    {
+        Skia.AbandonContext(releaseResources: true);
+        Skia.Dispose();
+        skiaInterface.Dispose();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Varnok.Desktop;
+
+/// <summary>Runs the engine in a window: input, a frame of the game, its picture, a rest.</summary>
+public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
+{
+    readonly FrameRenderer renderer = new();
+    readonly SoundDevice sound = new(runtime.Audio);
+    readonly WindowEvents events = new(window);
+    readonly FramePacer pacer = new();
+    bool wasCovered;
+
+    public IGameCover? Cover { get; init; }
+
+    IGameCover? ShowingCover => Cover is { IsShowing: true } ? Cover : null;
+
+    /// <summary>Plays until the window is closed. While it is minimised the game stands still, as on a phone.</summary>
+    public void Run()
+    {
+        while (!events.CloseRequested)
+        {
+            if (window.IsMinimized)
+            {
+                WindowEvents.Wait();
+                TakeInput();
+                pacer.SkipPause();
+            }
+            else
+            {
+                RunFrame(pacer.AwaitFrame(Clock.TargetFrameRate));
+            }
+        }
+    }
+
+    /// <summary>Runs and shows one frame at once.</summary>
+    public void RunFrame(double seconds)
+    {
+        TakeInput();
+        Advance(seconds);
+
+        var cover = ShowingCover;
+        if (renderer.Draw(window.PixelSize, cover, force: events.TakeRedrawRequest() || wasCovered))
+            window.Present();
+        wasCovered = cover != null;
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        renderer.Dispose();
+    }
+
+    void TakeInput()
+    {
+        while (events.TryTake(out var input))
+        {
+            if (ShowingCover is { } cover)
+                cover.Handle(input);
+            else
+                runtime.Input.Post(input);
+        }
+    }
+
+    void Advance(double seconds)
+    {
+        if (ShowingCover is { } cover)
+        {
+            cover.Advance(seconds);
+            return;
+        }
+
+        runtime.Tick(seconds);
+
+        // The game would never hear of a finger that lifts under the cover.
+        if (ShowingCover != null && Input.IsPointerHeld)
+            runtime.Input.Post(new(InputKind.PointerCancel, Input.PointerPosition));
+    }
+}

@@ -1,0 +1,95 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Varnok.Desktop;
+
+/// <summary>The window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Varnok";
+    const float ShareOfDisplay = 0.9f;
+
+    // The game's shape, in the smallest whole numbers.
+    const int ShapeWidth = 9;
+    const int ShapeHeight = 16;
+    const int SmallestScale = 20;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    /// <summary>Opens the window; without a size, as tall as the display comfortably allows.</summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(SKSizeI? size = null, bool hidden = false)
+    {
+        StartVideo();
+        var (width, height) = size is { } given ? (given.Width, given.Height) : ComfortableSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+
+        window = SDL_CreateWindow(Title, width, height, flags);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            throw new StartupException(
+                $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver; on Debian, install libgl1-mesa-dri.");
+        }
+
+        SDL_SetWindowMinimumSize(window, ShapeWidth * SmallestScale, ShapeHeight * SmallestScale);
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(window);
+    }
+
+    /// <summary>The size in the display's real pixels.</summary>
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Real pixels to each of the points in which the system reports the pointer.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public static nint FindGlProcedure(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a display SDL settles for a driver that shows nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display. Start the game from a desktop session, or under xvfb-run.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Gpu.StencilBits);
+    }
+
+    static (int Width, int Height) ComfortableSize()
+    {
+        SDL_Rect room;
+        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? (int)(ShareOfDisplay * Math.Min((float)room.w / ShapeWidth, (float)room.h / ShapeHeight))
+            : 2 * SmallestScale;
+        return (ShapeWidth * scale, ShapeHeight * scale);
+    }
+}

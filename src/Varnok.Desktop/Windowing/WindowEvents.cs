@@ -1,0 +1,80 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Varnok.Desktop;
+
+/// <summary>Turns the window's event queue into the engine's input. SDL reports the first finger as the mouse.</summary>
+sealed unsafe class WindowEvents(GameWindow window)
+{
+    bool redrawRequested;
+
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>Whether the window has been uncovered, resized or otherwise changed since the last call.</summary>
+    public bool TakeRedrawRequest() => Interlocked.Exchange(ref redrawRequested, false);
+
+    /// <summary>Sleeps until the window has an event.</summary>
+    public static void Wait() => SDL_WaitEvent(null);
+
+    /// <summary>Takes the next input from the queue; false when the queue is empty.</summary>
+    public bool TryTake(out InputEvent input)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            CloseRequested |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
+            redrawRequested |= next.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST;
+            if (Translate(next) is { } translated)
+            {
+                input = translated;
+                return true;
+            }
+        }
+
+        input = default;
+        return false;
+    }
+
+    InputEvent? Translate(in SDL_Event next) => next.Type switch
+    {
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new(InputKind.PointerDown, ToScreen(next.button.x, next.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new(InputKind.PointerUp, ToScreen(next.button.x, next.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, ToScreen(next.motion.x, next.motion.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
+            new(InputKind.Wheel, ToScreen(next.wheel.mouse_x, next.wheel.mouse_y)) { Wheel = new(next.wheel.x, next.wheel.y) },
+        SDL_EventType.SDL_EVENT_KEY_DOWN => KeyEvent(InputKind.KeyDown, next.key),
+        SDL_EventType.SDL_EVENT_KEY_UP => KeyEvent(InputKind.KeyUp, next.key),
+        SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text) { Text = next.text.GetText() },
+        _ => null,
+    };
+
+    Vector2 ToScreen(float x, float y) => Letterbox.Fit(window.PixelSize).ToScreen(new Vector2(x, y) * window.PixelDensity);
+
+    static InputEvent? KeyEvent(InputKind kind, in SDL_KeyboardEvent keyboard)
+    {
+        var key = ToKey(keyboard.key);
+        var mayRepeat = key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
+        return key == Key.None || (keyboard.repeat && !mayRepeat) ? null : new InputEvent(kind) { Key = key };
+    }
+
+    static Key ToKey(SDL_Keycode code) => code switch
+    {
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+        >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F12 => Key.F1 + (int)(code - SDL_Keycode.SDLK_F1),
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        _ => Key.None,
+    };
+}

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using SDL;
+using SkiaSharp;
+using Varnok.Desktop;
+
+namespace Varnok.Tests;
+
+/// <summary>Pictures of headless runs, drawn by the real renderer in one hidden window that all tests share.</summary>
+public static class Screenshots
+{
+    // An OpenGL context belongs to one thread, and tests run on many.
+    static readonly BlockingCollection<Task> Jobs = [];
+
+    static readonly Lazy<FrameRenderer> Renderer = new(OpenRenderer);
+
+    static Screenshots() => new Thread(RunJobs) { IsBackground = true, Name = "Screenshots" }.Start();
+
+    /// <summary>The file artifacts/screens/NAME.png.</summary>
+    public static string PathOf(string name)
+    {
+        var artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
+        return Path.Combine(Directory.CreateDirectory(Path.Combine(artifacts, "screens")).FullName, name + ".png");
+    }
+
+    public static SKBitmap Capture(SKSizeI size)
+    {
+        var job = new Task<SKBitmap>(() => Renderer.Value.Capture(size));
+        Jobs.Add(job);
+        return job.GetAwaiter().GetResult();
+    }
+
+    public static void Save(SKBitmap picture, string name)
+    {
+        using var file = File.Create(PathOf(name));
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    static void RunJobs()
+    {
+        foreach (var job in Jobs.GetConsumingEnumerable())
+            job.RunSynchronously();
+    }
+
+    static FrameRenderer OpenRenderer()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            var display = new VirtualDisplay();
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => display.Dispose();
+            SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        }
+
+        _ = new GameWindow(hidden: true);
+        return new FrameRenderer();
+    }
+}
