@@ -12,11 +12,11 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
     readonly SKPaint paint = new();
     Studio? studio;
 
-    /// <param name="area">The square of the canvas, in pixels, that the sphere around the mesh fills.</param>
-    public void Draw(SKCanvas canvas, MeshRenderer renderer, SKRect area, float opacity)
+    /// <inheritdoc cref="MeshDrawer"/>
+    public void Draw(SKCanvas canvas, MeshRenderer renderer, SKRect square, float opacity)
     {
         gpu.TakeFromSkia();
-        var side = Math.Min((int)MathF.Ceiling(area.Width), LargestSide);
+        var side = Math.Min((int)MathF.Ceiling(square.Width), LargestSide);
         if (studio == null || studio.Samples.Size.Width < side)
         {
             studio?.Dispose();
@@ -35,9 +35,9 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
         studio.Samples.CopyTo(studio.Picture.Framebuffer, SKRectI.Create(side + 1, side + 1));
 
         gpu.HandToSkia();
-        paint.Color = SKColors.White.WithAlpha((byte)(Math.Clamp(opacity, 0, 1) * byte.MaxValue));
+        paint.Color = Color.White.WithAlpha(opacity).ToSkia();
         var source = SKRect.Create(0, studio.Image.Height - side, side, side);
-        canvas.DrawImage(studio.Image, source, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(studio.Image, source, square, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Varnok.Engine;
 
 /// <summary>An sRGB colour with straight alpha; each channel runs from 0 to 1.</summary>
@@ -16,4 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
+
+    static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
 }

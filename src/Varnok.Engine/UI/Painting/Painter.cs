@@ -24,6 +24,9 @@ public sealed class Painter : IDisposable
     float objectScale;
     Look look;
 
+    /// <summary>While set, takes down each stroke.</summary>
+    internal PaintChanges? Changes { get; set; }
+
     /// <summary>The pixels to one local unit at which pictures are kept; steady while the object's scale is animated.</summary>
     internal float Detail
     {
@@ -44,6 +47,7 @@ public sealed class Painter : IDisposable
         Prepare(Color.White.WithAlpha(color.A));
         paint.Color = color.WithAlpha(color.A * look.Tint.A).ToSkia();
         canvas.DrawRect(rect.ToSkia(), paint);
+        Note(rect.ToSkia(), color);
     }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
@@ -85,6 +89,7 @@ public sealed class Painter : IDisposable
         Prepare(color);
         var target = new Rect(rect.Min / unit, rect.Size / unit).ToSkia();
         canvas.DrawImageNinePatch(pixels, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, paint);
+        Note(target, color, pixels.UniqueId);
         SetMatrix(outer);
     }
 
@@ -101,6 +106,7 @@ public sealed class Painter : IDisposable
     internal void ClipToSector(Rect rect, float turns)
     {
         var outer = localToPixels;
+        Changes?.Note(rect.ToSkia(), turns.GetHashCode());
         SetMatrix(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Center) * outer);
         canvas.ClipPath(Sectors.Get(turns), antialias: true);
         SetMatrix(outer);
@@ -123,10 +129,14 @@ public sealed class Painter : IDisposable
         Prepare(color);
         var isShrunk = rect.Width * objectScale * pixelsPerUnit < pixels.Width * GreatestShrink;
         canvas.DrawImage(pixels, rect.ToSkia(), isShrunk ? Minified : Smooth, paint);
+        Note(rect.ToSkia(), color, pixels.UniqueId);
     }
 
     static float GreatestScale(Matrix3x2 matrix) =>
         MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    void Note(SKRect rect, Color color, uint picture = 0) =>
+        Changes?.Note(rect, HashCode.Combine(color, look.Tint, look.IsGray, picture));
 
     void Prepare(Color color)
     {

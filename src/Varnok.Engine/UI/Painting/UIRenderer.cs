@@ -4,6 +4,9 @@ namespace Varnok.Engine;
 
 public enum UIPass { BehindScene, OverScene }
 
+/// <summary>Draws a model so that the sphere around it fills a square of the canvas, given in pixels.</summary>
+public delegate void MeshDrawer(SKCanvas canvas, MeshRenderer model, SKRect square, float opacity);
+
 /// <summary>Paints the current run's canvases onto a Skia canvas, in two passes with the 3D scene between them.</summary>
 public sealed class UIRenderer : IDisposable
 {
@@ -12,7 +15,7 @@ public sealed class UIRenderer : IDisposable
     Matrix3x2 screenToPixels;
 
     /// <summary>Draws a model on the "UI" layer in its place among the graphics, with the opacity of the groups above it.</summary>
-    public Action<MeshRenderer, float>? DrawMesh { get; set; }
+    public MeshDrawer? DrawMesh { get; set; }
 
     /// <summary>Paints one pass. The game's screen fills <paramref name="viewport"/>, which is in the target's pixels.</summary>
     public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass)
@@ -35,6 +38,15 @@ public sealed class UIRenderer : IDisposable
             PaintTree(root.Transform, Look.Above(root.Transform));
         }
         target.Restore();
+    }
+
+    /// <summary>The pixels that the pass would now paint differently than at the last call; empty when there are none.</summary>
+    public SKRectI FindChanges(PaintChanges changes, UIPass pass)
+    {
+        painter.Changes = changes;
+        Paint(changes.Canvas, changes.Viewport, pass);
+        painter.Changes = null;
+        return changes.Finish();
     }
 
     public void Dispose() => painter.Dispose();
@@ -65,7 +77,7 @@ public sealed class UIRenderer : IDisposable
             if (components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
                 PaintGraphic(graphic, look);
             else if (components[i] is MeshRenderer { Enabled: true, SceneObject.Layer: SceneObject.UILayer } model)
-                DrawMesh?.Invoke(model, look.Tint.A);
+                PaintModel(model, look);
             clips |= components[i] is RectClip { Enabled: true };
         }
 
@@ -91,6 +103,24 @@ public sealed class UIRenderer : IDisposable
         target.Save();
         MoveTo(graphic.Transform, look.With(graphic.Material));
         Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
+        target.Restore();
+    }
+
+    void PaintModel(MeshRenderer model, Look look)
+    {
+        if (model.Mesh is not { } mesh)
+            return;
+
+        var toPixels = look.Squeeze * screenToPixels;
+        var center = Vector2.Transform(model.Transform.TransformPoint(mesh.Bounds.Center).XY, toPixels);
+        var radius = mesh.Radius * Vector3.Abs(model.Transform.WorldScale).MaxComponent * toPixels.M11;
+        var square = new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
+
+        target.Save();
+        target.ResetMatrix();
+        painter.Changes?.Note(square, HashCode.Combine(mesh, model.Transform.LocalToWorld, model.Material?.Tint, look.Tint));
+        if (painter.Changes == null && radius > 0 && !target.QuickReject(square))
+            DrawMesh?.Invoke(target, model, square, look.Tint.A);
         target.Restore();
     }
 
