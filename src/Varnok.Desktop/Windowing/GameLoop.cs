@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varnok.Desktop;
 
 /// <summary>Runs the engine in a window: input, a frame of the game, its picture, a rest.</summary>
@@ -16,6 +18,8 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
     /// <summary>Plays until the window is closed. While it is minimised the game stands still, as on a phone.</summary>
     public void Run()
     {
+        using var interrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
+        using var terminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         while (!events.CloseRequested)
         {
             if (window.IsMinimized)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,13 @@ sealed unsafe class WindowEvents(GameWindow window)
 
     /// <summary>Whether the window has been uncovered, resized or otherwise changed since the last call.</summary>
     public bool TakeRedrawRequest() => Interlocked.Exchange(ref redrawRequested, false);
+
+    /// <summary>Lets a signal close the window as its button would, so that the game is saved.</summary>
+    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     /// <summary>Sleeps until the window has an event.</summary>
     public static void Wait() => SDL_WaitEvent(null);

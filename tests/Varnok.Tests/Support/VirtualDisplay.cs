@@ -22,8 +22,7 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         // Asked to end, not killed, so that it removes its socket.
-        using (var signal = Process.Start("sh", ["-c", $"kill {server.Id}"]))
-            signal.WaitForExit();
+        server.AskToEnd();
         server.WaitForExit();
         server.Dispose();
     }

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Varnok.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    static readonly Color Red = Color.Hex(0xE03030);
+
+    readonly TestEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_picture_kept_up_piecemeal_equals_one_drawn_afresh()
+    {
+        var scene = new SampleScene(bodyCount: 120);
+        var mask = SampleScene.AddImage(scene.Overlay, "kit/badge", new(120, 120), new(-400, -560));
+        var inline = AddInlineRing(scene.Overlay, new(0, -560));
+        engine.Wait(seconds: 5);
+        scene.Bodies.ForEach(body => body.GetComponent<RigidBody>()!.RemoveComponent());
+        scene.Bodies[100].Material = new Material { Glow = 1 };
+        engine.Step();
+        engine.Screenshot("renderer-pile");
+
+        Action[] changes =
+        [
+            () => scene.Bodies[119].Transform.Position = new(0.5f, 0.5f, -2),
+            () => scene.Bodies[119].Transform.Position = new(0, -1.9f, -1),
+            () => scene.Bodies[100].Material = null,
+            () => scene.Bodies[110].SceneObject.SetActive(false),
+            () => scene.Title.Value = "短",
+            () => scene.Title.SceneObject.SetActive(false),
+            () => scene.List.VerticalPosition = 0.5f,
+            () => scene.Button.Interactable = false,
+            () => (mask.FillMode, mask.FillAmount) = (FillMode.Clockwise, 0.7f),
+            () => mask.FillAmount = 0.4f,
+            () => inline.Transform.LocalEulerAngles = new(20, 70, 0),
+            () => scene.Overlay.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.5f,
+        ];
+        foreach (var change in changes)
+        {
+            using var before = engine.Picture();
+            change();
+            engine.Step();
+            using var piecemeal = engine.Picture();
+            engine.Picture(width: 9, height: 16).Dispose();
+            using var afresh = engine.Picture();
+
+            Assert.NotEqual(0, CountDifferences(before, afresh));
+            Assert.Equal(0, CountDifferences(piecemeal, afresh));
+        }
+    }
+
+    [Fact]
+    public void A_ball_is_lit_from_the_upper_left_shades_the_floor_and_lights_up()
+    {
+        new SampleScene(bodyCount: 0).Overlay.SceneObject.SetActive(false);
+        using var empty = engine.Picture();
+        var ball = new SceneObject("Ball").AddComponent<MeshRenderer>(renderer => renderer.Mesh = SampleMeshes.Ball(Red));
+        ball.Transform.Position = new(0, 0, -0.4f);
+        using var plain = engine.Picture();
+        ball.Material = new Material { Glow = 1 };
+        using var glowing = engine.Picture();
+
+        Assert.True(Brightness(plain, -0.1f, 0.1f) > Brightness(plain, 0.1f, -0.1f) + 30);
+        Assert.True(Brightness(plain, 0.17f, -0.22f) < Brightness(empty, 0.17f, -0.22f) - 30);
+        Assert.Equal(Brightness(empty, -0.17f, 0.22f), Brightness(plain, -0.17f, 0.22f));
+        Assert.True(Brightness(glowing, 0, 0) > Brightness(plain, 0, 0) + 30);
+    }
+
+    [Fact]
+    public void A_model_on_the_UI_layer_lies_between_its_siblings()
+    {
+        var canvas = Canvas.Create("Canvas").Transform;
+        RectTransform.Create("Under", canvas, new(600, 600)).SceneObject.AddComponent<Image>();
+        AddInlineRing(canvas, Vector2.Zero).Mesh = SampleMeshes.Ball(Red);
+        RectTransform.Create("Over", canvas, new(300, 600), new(150, 0)).SceneObject.AddComponent<Image>().Color = Color.Black;
+
+        using var picture = engine.Picture();
+        Assert.True(picture.GetPixel(250, 490) is { Red: > 150, Green: < 110 });
+        Assert.Equal(SKColors.Black, picture.GetPixel(290, 480));
+        Assert.Equal(SKColors.White, picture.GetPixel(210, 480));
+    }
+
+    static MeshRenderer AddInlineRing(Transform parent, Vector2 position)
+    {
+        var model = new SceneObject("Model", parent) { Layer = SceneObject.UILayer };
+        model.Transform.LocalPosition = position.WithZ(0);
+        model.Transform.LocalScale = new(500);
+        model.Transform.LocalEulerAngles = new(-50, 0, 20);
+        return model.AddComponent<MeshRenderer>(renderer => renderer.Mesh = SampleMeshes.Ring(Red));
+    }
+
+    static int Brightness(SKBitmap picture, float x, float y)
+    {
+        var point = Camera.Main!.WorldToScreenPoint(new(x, y, 0)) / 2;
+        var pixel = picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
+        return pixel.Red + pixel.Green + pixel.Blue;
+    }
+
+    // Clipping may round a blend differently by a shade or two.
+    static int CountDifferences(SKBitmap a, SKBitmap b) => a.Bytes.Zip(b.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 3);
+}
