@@ -1,0 +1,83 @@
+namespace Varnok;
+
+/// <summary>The parts from which templates are put together, in the game's one theme.</summary>
+/// <remarks>Each is called on its parent. <c>x</c> and <c>y</c> place its centre from the parent's centre, y up.</remarks>
+public static partial class Kit
+{
+    /// <summary>Loads a sprite that a template cannot do without.</summary>
+    public static Sprite Sprite(string id) =>
+        LoadManager.LoadSprite(id) ?? throw new ArgumentException($"There is no sprite '{id}'.", nameof(id));
+
+    extension(Transform parent)
+    {
+        /// <summary>An empty rectangle that holds other parts.</summary>
+        public RectTransform Group(string name, float x = 0, float y = 0, float width = 0, float height = 0) =>
+            RectTransform.Create(name, parent, new(width, height), new(x, y));
+
+        /// <summary>An empty rectangle that fills the parent.</summary>
+        public RectTransform Overlay(string name) => RectTransform.Create(name, parent).Stretch();
+
+        /// <summary>A sprite at its own size, or fitted into a square of <paramref name="size"/>.</summary>
+        public Image Picture(string id, float x = 0, float y = 0, float? size = null)
+        {
+            var sprite = Sprite(id);
+            var rect = parent.Group(id, x, y, size ?? sprite.Size.X, size ?? sprite.Size.Y);
+            return rect.SceneObject.AddComponent<Image>(image => (image.Sprite, image.PreserveAspect) = (sprite, true));
+        }
+
+        /// <summary>A sprite stretched to any size: a panel, a pill, a card. One that is sliced only across scales to the height.</summary>
+        public Image Plate(string id, float width, float height, float x = 0, float y = 0)
+        {
+            var image = parent.Group(id, x, y, width, height).SceneObject.AddComponent<Image>();
+            image.Sprite = Sprite(id);
+            if (image.Sprite.Borders.Size.Y == 0)
+                image.BorderScale = height / image.Sprite.Size.Y;
+            return image;
+        }
+
+        /// <summary>Slowly turning rays of light, to stand behind a prize.</summary>
+        public Image Rays(float size, float x = 0, float y = 0, Color? color = null)
+        {
+            var rays = parent.Picture("rays", x, y, size);
+            rays.Color = color ?? Theme.Gold;
+            return rays.Spinning();
+        }
+
+        /// <summary>A bar in its track with a label over it. The fill's parent is the track, so icons added there go with it.</summary>
+        public (Image Fill, Text Label) ProgressBar(string fillId, float width, float height, float x = 0, float y = 0)
+        {
+            var track = parent.Plate("bar_track", width, height, x, y).Transform;
+            var rim = height * 0.11f;
+            var fill = track.Plate(fillId, width - 2 * rim, height - 2.6f * rim, y: rim * 0.2f);
+            fill.FillAmount = 0;
+            return (fill, track.Label("", height * 0.58f, y: height * 0.03f, width: width - height));
+        }
+    }
+
+    /// <summary>Names a part that code looks up by name.</summary>
+    public static T Named<T>(this T part, string name) where T : Component
+    {
+        part.Name = name;
+        return part;
+    }
+
+    /// <summary>Deactivates a part that code shows later.</summary>
+    public static T Hidden<T>(this T part) where T : Component
+    {
+        part.SceneObject.SetActive(false);
+        return part;
+    }
+
+    public static T Tinted<T>(this T graphic, Color color) where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+
+    /// <summary>Turns a part anticlockwise.</summary>
+    public static T Tilted<T>(this T part, float degrees) where T : Component
+    {
+        part.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        return part;
+    }
+}
