@@ -76,7 +76,7 @@ public abstract class UIBase : Component
     {
         var rect = RectTransform.Create(nameof(mask), Transform).Stretch();
         rect.SetAsFirstSibling();
-        rect.SceneObject.AddComponent<Image>().Color = MaskColor;
+        rect.SceneObject.AddComponent<Image>(image => (image.Color, image.BlocksPointer) = (MaskColor, true));
         return rect.SceneObject;
     }
 }

@@ -41,11 +41,11 @@ public static partial class Kit
         {
             window.isPauseTime = true;
             root.Stretch().SceneObject.AddComponent<CanvasGroup>();
-            root.SceneObject.AddComponent<AniTransitionOpen>();
+            root.SceneObject.AddComponent<AniTransition>();
 
-            // Twice the screen, so that it still covers all while the transitions shrink the window.
-            var dim = root.Group("dim", width: 2 * Screen.Width, height: 2 * Screen.Height).SceneObject.AddComponent<Image>();
-            dim.Tinted(WindowDim).BlocksPointer = true;
+            var dim = root.Overlay("dim").SceneObject;
+            dim.AddComponent<Image>().Tinted(WindowDim).BlocksPointer = true;
+            dim.AddComponent<IgnoreTransition>();
             build(window, root);
         });
 
