@@ -10,4 +10,10 @@ public sealed record GameSettings
 
     /// <summary>Whether the scenes carry the tester tools.</summary>
     public bool Dev { get; init; }
+
+    public ServerSettings Server { get; init; } = ServerSettings.None;
+    public AnalyticsSettings Analytics { get; init; } = new();
+
+    /// <summary>The application around the game; without one there is no login and no video.</summary>
+    public IPlatformHost? Host { get; init; }
 }

@@ -1,0 +1,70 @@
+namespace Varnok;
+
+public enum ePassStageConditionType { ePassStage, eAdv, eSign, eMoney }
+
+/// <summary>One tier of the withdrawals that passed stages unlock. The tiers are taken in order.</summary>
+public sealed class PassStageWithDrawInfo
+{
+    public int ID;
+    public int stage;
+    public int todayAdv;
+    public int signCount;
+
+    /// <summary>The three needs, indexed by <see cref="ePassStageConditionType"/>.</summary>
+    public List<int> conditionList;
+
+    public float money;
+
+    public PassStageWithDrawInfo(string text, int position)
+    {
+        var item = new ConfigItem(text, 4);
+        (ID, stage, todayAdv, signCount, money) = (position, item.Int(0), item.Int(1), item.Int(2), item.Float(3));
+        conditionList = [stage, todayAdv, signCount];
+    }
+
+    public bool isGeted => ID < Data.i.GetPassStageRedBagIndex;
+
+    /// <summary>Whether every need is met; the first that is not is shown on the tip line.</summary>
+    public bool isCanWithDraw
+    {
+        get
+        {
+            var refusal = Refusal();
+            if (refusal != null)
+                GameEventEnum.showTips.Raise(refusal);
+            return refusal == null;
+        }
+    }
+
+    public void SetGetedState() => Data.i.GetPassStageRedBagIndex = ID;
+
+    string? Refusal()
+    {
+        if (Data.i.PassLevelCount < stage)
+            return "闯关未达标";
+        if (Data.i.ToDayLookVideoTimes < todayAdv)
+            return "今日广告次数未达标";
+        if (Data.i.TotalSignDay < signCount)
+            return "签到天数未达标";
+        return redbagConfig.Instance.getCurrentMoney() < money ? "可提现金额不足" : null;
+    }
+}
+
+/// <summary>A withdrawal that needs only the balance and a sign-in day.</summary>
+public sealed class DirectWithDrawInfo
+{
+    public int ID;
+    public float money;
+    public int signCount;
+
+    public DirectWithDrawInfo(string text)
+    {
+        var item = new ConfigItem(text, 3);
+        (ID, money, signCount) = (item.Int(0), item.Float(1), item.Int(2));
+    }
+
+    public bool isGeted => ID < Data.i.GetDirectRedBagIndex;
+    public bool isCanWithDraw => redbagConfig.Instance.getCurrentMoney() >= money && Data.i.signDay >= signCount;
+
+    public void SetGetedState() => Data.i.GetDirectRedBagIndex = ID;
+}

@@ -1,0 +1,41 @@
+namespace Varnok;
+
+/// <summary>One item of a configuration text, cut into its fields. A field that is no number reads as 0.</summary>
+readonly struct ConfigItem
+{
+    readonly string[] fields;
+
+    /// <exception cref="FormatException">The item is empty or has too few fields.</exception>
+    public ConfigItem(string text, int fieldCount, char separator = ':')
+    {
+        fields = text.Split(separator);
+        if (text == "" || fields.Length < fieldCount)
+            throw new FormatException($"it needs {fieldCount} field(s) joined by '{separator}'");
+    }
+
+    public string this[int index] => fields[index];
+
+    /// <summary>Makes a row of each item, given the row's position. A malformed item is skipped with a log line.</summary>
+    public static List<T> ParseList<T>(string text, Func<string, int, T> makeRow, string separator = "_")
+    {
+        var rows = new List<T>();
+        foreach (var item in CommonFunction.SplitFromStringList(text, separator))
+        {
+            try
+            {
+                rows.Add(makeRow(item, rows.Count));
+            }
+            catch (FormatException failure)
+            {
+                Log.Error($"The configuration item \"{item}\" is skipped: {failure.Message}.");
+            }
+        }
+        return rows;
+    }
+
+    public static List<ConfigItem> ParseList(string text, int fieldCount) =>
+        ParseList(text, (item, _) => new ConfigItem(item, fieldCount));
+
+    public int Int(int index) => CommonFunction.ConvertInt(fields[index]);
+    public float Float(int index) => CommonFunction.Convertfloat(fields[index]);
+}

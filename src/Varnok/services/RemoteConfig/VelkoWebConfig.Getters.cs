@@ -1,0 +1,113 @@
+namespace Varnok;
+
+// A key with a cache field is parsed at its first use and holds for the run; the others always show the current text.
+public sealed partial class VelkoWebConfig
+{
+    static Dictionary<int, StageConfigInfo>? stageSerConfigDict;
+    static Dictionary<int, LotteryInfo>? lotteryDict;
+    static List<NewUserRedBagInfo>? newUserList;
+    static Dictionary<int, float>? ecpmLevelConfigDict;
+    static Dictionary<int, float>? redBagFactorConfig;
+    static List<SignConfig0903>? signConfig0903;
+    static List<OnlineRedBagInfo>? onlineRedbagList;
+    static List<TaskInfo0903>? taskInfoList;
+    static List<ActiveBoxInfo>? dayActiveBoxAwardList;
+    static List<ActiveBoxInfo>? weekActiveBoxAwardList;
+
+    public static bool IsOpend => CommonFunction.ConvertBool(TextOf("IsOpend"));
+    public static float RedBagProb => CommonFunction.Convertfloat(TextOf("RedBagProb"));
+    public static int RedBagStageMaxCount => CommonFunction.ConvertInt(TextOf("RedBagStageMaxCount"));
+    public static int vCode => CommonFunction.ConvertInt(TextOf("vCode"));
+    public static int TurntableDefaultTimer => CommonFunction.ConvertInt(TextOf("TurntableDefaultTimer"));
+
+    public static Dictionary<int, float> RedBagFactorConfig => redBagFactorConfig ??= NumberTable("RedBagFactorConfig");
+    public static List<TaskInfo0903> TaskInfoList => taskInfoList ??= Rows("TaskConfig", (item, id) => new TaskInfo0903(item, id));
+
+    public static List<ActiveBoxInfo> DayActiveBoxAwardList => dayActiveBoxAwardList ??=
+        Rows("DayActiveBoxConfig", (item, id) => new ActiveBoxInfo(item, id, eActiveBoxType.eToDay));
+
+    public static List<ActiveBoxInfo> WeekActiveBoxAwardList => weekActiveBoxAwardList ??=
+        Rows("WeekActiveBoxConfig", (item, id) => new ActiveBoxInfo(item, id, eActiveBoxType.eWeek));
+
+    /// <summary>The activity that the last day box needs; 0 without boxes.</summary>
+    public static int GetDayActiveMaxVal => DayActiveBoxAwardList.LastOrDefault()?.needAcitveVal ?? 0;
+
+    /// <summary>The activity that the last week box needs; 0 without boxes.</summary>
+    public static int GetWeekActiveMaxVal => WeekActiveBoxAwardList.LastOrDefault()?.needAcitveVal ?? 0;
+
+    public static PassStageWithDrawInfo? CurPassStageDrawInfo =>
+        GetPassStageWithDrawList().ElementAtOrDefault(Data.i.GetPassStageRedBagIndex);
+
+    public static DirectWithDrawInfo? CurDirectWithDrawInfo =>
+        GetDirectWithDrawInfoList().ElementAtOrDefault(Data.i.GetDirectRedBagIndex);
+
+    static List<OnlineRedBagInfo> OnlineRedbags => onlineRedbagList ??=
+        Rows("OnlineRedbagConfig", (item, _) => new OnlineRedBagInfo(item));
+
+    public static List<int> DayAdLimitConfig() => CommonFunction.SplitFromIntList(TextOf("DayAdLimitCountList"), "_");
+
+    public static List<PassStageWithDrawInfo> GetPassStageWithDrawList() =>
+        Rows("PassStageWithDrawConfig", (item, id) => new PassStageWithDrawInfo(item, id));
+
+    public static List<DirectWithDrawInfo> GetDirectWithDrawInfoList() =>
+        Rows("DirectWithDrawConfig", (item, _) => new DirectWithDrawInfo(item));
+
+    public static List<HourKillInfo> HourKillInfoList() => Rows("HourKillConfig", (item, _) => new HourKillInfo(item));
+    public static List<LotteryInfo> LotteryInfoList() => Rows("SpinConfig", (item, _) => new LotteryInfo(item));
+
+    /// <summary>The turntable's slot of that number, counted from 1.</summary>
+    public static LotteryInfo? GetLotteryInfo(int id) => LotteryInfoList().ElementAtOrDefault(id - 1);
+
+    public static Dictionary<int, LotteryInfo> GetLotteryInfoDict() => lotteryDict ??=
+        LaterWins(Rows("turntableConfig", (item, _) => new LotteryInfo(item)).Select(row => (row.id, row)));
+
+    public static List<NewUserRedBagInfo> GetNewUserList() => newUserList ??=
+        Rows("FirstRedbagMoney", (item, _) => new NewUserRedBagInfo(item));
+
+    public static StageConfigInfo? GetStageServerInfo(int stageLv)
+    {
+        stageSerConfigDict ??= LaterWins(Rows("StageConfig", (item, _) => new StageConfigInfo(item)).Select(row => (row.stageLv, row)));
+        if (!stageSerConfigDict.TryGetValue(stageLv, out var stage))
+            MyDebug.LogRed($"NotFind StageLv : {stageLv}");
+        return stage;
+    }
+
+    public static float GetECPMConfigVal(int ecpmLevel)
+    {
+        ecpmLevelConfigDict ??= NumberTable("ECPMLevelConfig");
+        if (!ecpmLevelConfigDict.TryGetValue(ecpmLevel, out var value))
+            Log.Warning($"ECPM配置中 不存在Level ： {ecpmLevel}");
+        return value;
+    }
+
+    /// <summary>The sign-in cycle that the player is in; the cycles repeat.</summary>
+    public static SignConfig0903? GetSignConfig0903()
+    {
+        signConfig0903 ??= ConfigItem.ParseList(TextOf("SignConfig0903"), (item, _) => new SignConfig0903(item), separator: "#");
+        var wanted = signConfig0903.Count == 0 ? Data.i.SignCircle : Data.i.SignCircle % signConfig0903.Count;
+        var cycle = signConfig0903.Find(candidate => candidate.circle == wanted);
+        if (cycle == null)
+            Log.Warning($"无法获取到轮次为 ： {wanted} 的签到数据");
+        return cycle;
+    }
+
+    public static OnlineRedBagInfo? GetOnlineRedbagInfo(int count)
+    {
+        var row = OnlineRedbags.Find(candidate => candidate.count == count);
+        if (row == null)
+            MyDebug.LogRed($"没有找到次数为： {count}的在线红包数据");
+        return row;
+    }
+
+    public static int GetOnlineRedBagInfoCount() => OnlineRedbags.Count;
+
+    static string TextOf(string key) => dic.GetValueOrDefault(key)?.newInfo ?? "";
+
+    static List<T> Rows<T>(string key, Func<string, int, T> makeRow) => ConfigItem.ParseList(TextOf(key), makeRow);
+
+    static Dictionary<int, float> NumberTable(string key) =>
+        LaterWins(ConfigItem.ParseList(TextOf(key), fieldCount: 2).Select(item => (item.Int(0), item.Float(1))));
+
+    static Dictionary<int, T> LaterWins<T>(IEnumerable<(int Key, T Value)> entries) =>
+        entries.GroupBy(entry => entry.Key).ToDictionary(group => group.Key, group => group.Last().Value);
+}

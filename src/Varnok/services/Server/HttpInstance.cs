@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Varnok;
+
+/// <summary>The client of the game server. Each request is a routine of its own; answers go out on the string bus.</summary>
+public sealed partial class HttpInstance : KeshSingleton<HttpInstance>
+{
+    /// <summary>The header that every request to our servers carries.</summary>
+    internal static readonly (string, string)[] JsonHeaders = [("Content-Type", "application/json;charset=utf-8")];
+
+    public int loadSerDataNum;
+
+    public static string BaseURL => GameSettings.Current.Server.BaseUrl;
+    public static string URL => BaseURL + "/levelData";
+
+    public IEnumerable<Wait> doRequest(string path, requestType type)
+    {
+        MyDebug.Log("网络请求 path = " + path);
+        path = AES.EncryptURL(path);
+        MyDebug.Log("加密后网络请求 path = ：" + path);
+
+        var request = Http.Get(path, JsonHeaders);
+        yield return request.Done;
+
+        if (request.Succeeded)
+            serverResponse(request.Text, type);
+        else
+            HandleFailure(type);
+    }
+
+    /// <summary>The server's address followed by the path, with each value written so that it cannot add a field.</summary>
+    static string Address(FormattableString path) => BaseURL + string.Format(path.Format, [.. path.GetArguments().Select(Escape)]);
+
+    static string Escape(object? value) => value is float number
+        ? number.ToString("G7", CultureInfo.InvariantCulture)
+        : $"{value}".Replace("&", "%26").Replace("=", "%3D");
+
+    static void HandleFailure(requestType type)
+    {
+        switch (type)
+        {
+            case requestType.redbagForSign or requestType.redbagForEveryDayLuck:
+            case requestType.redbagOnhourResult or requestType.redbagOnhourWith:
+                GameEventEnum.showTips.Raise("网络繁忙,请稍候再试!");
+                break;
+            case requestType.redbagConfig:
+                RedBagServerConfig.getSetConfig();
+                break;
+        }
+    }
+
+    Routine Send(requestType type, string url) => StartRoutine(doRequest(url, type));
+}

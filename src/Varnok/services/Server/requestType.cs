@@ -1,0 +1,38 @@
+namespace Varnok;
+
+/// <summary>The kinds of game-server request. An answer is raised on the string bus under its kind's name.</summary>
+public enum requestType
+{
+    dowithdrawal = 0,
+    luckTurntable = 1,
+    checkWithdrawal = 2,
+    inviteFriend = 3,
+    getinviteCode = 4,
+    getFriendCount = 5,
+    redbagConfig = 6,
+    redbagForSign = 7,
+    redbagForEveryDayLuck = 8,
+    redbagOnhourParticipate = 9,
+    redbagOnhourResult = 10,
+    redbagOnhourWith = 11,
+    getUserWithId = 12,
+    getUserSignTime = 13,
+    newSPirntWith = 14,
+    address = 15,
+    turntableDraw = 16,
+    iphoneRecord = 17,
+    turntableRecord = 18,
+    limitAward = 19,
+    limitAwardGet = 20,
+    taskDataReport = 21,
+    taskComplete = 22,
+    reportECPMLevel = 23,
+    playLogin = 24,
+    clearPlayData = 25,
+    dayActive = 26,
+    weekActive = 27,
+    Direct = 28,
+    PassStage = 29,
+    Seckill = 30,
+    GetProgressId = 31,
+}
