@@ -1,0 +1,77 @@
+namespace Varnok;
+
+// Scatters models over the tray for the physics to drop.
+public sealed partial class GameScene
+{
+    const int MostDraws = 60;
+
+    List<ModelItem> modelRandomList = [];
+    List<Bounds> existList = [];
+
+    /// <summary>The width and length of the area, around the middle of the tray, over which models are dropped.</summary>
+    public Rect GetCreateRect() => new(0, 0, 2.3f, 2.8f);
+
+    /// <summary>A random index of <paramref name="randomList"/> that <paramref name="showList"/> does not hold yet.</summary>
+    static int GetRandomIdx<T>(List<int> showList, List<T> randomList)
+    {
+        var left = Enumerable.Range(0, randomList.Count).Except(showList).ToList();
+        return left[Rng.Range(0, left.Count)];
+    }
+
+    /// <summary>The list's entries in a random order, but for the first few, which stay in front.</summary>
+    static List<T> Shuffled<T>(List<T> list, int keptInFront = 0)
+    {
+        var order = Enumerable.Range(0, Math.Min(keptInFront, list.Count)).ToList();
+        while (order.Count < list.Count)
+            order.Add(GetRandomIdx(order, list));
+        return order.ConvertAll(index => list[index]);
+    }
+
+    /// <summary>The nearest place, at the same height, at which the model is clear of the tray's walls.</summary>
+    static Vector3 KeepInsideTray(Vector3 position, ModelItem item)
+    {
+        var room = WalledSize / 2 - new Vector2(item.Reach);
+        return new Vector3(Math.Clamp(position.X, -room.X, room.X), position.Y, Math.Clamp(position.Z, -room.Y, room.Y));
+    }
+
+    void SetModelPos()
+    {
+        existList = [];
+        foreach (var item in Shuffled(modelRandomList))
+        {
+            item.Transform.LocalRotation = Rng.Rotation;
+            var box = FindFreeBox(item);
+            existList.Add(box);
+            item.Transform.LocalPosition = box.Center;
+            item.isEnableCollider(true);
+            item.SetSelect(false, true);
+            item.SceneObject.SetActive(true);
+        }
+    }
+
+    Bounds FindFreeBox(ModelItem item)
+    {
+        var box = DrawBox(item);
+        for (var draws = 1; draws < MostDraws && CheckOverlap(box); draws++)
+            box = DrawBox(item);
+
+        // The space is too crowded to find a gap by chance, so the last draw goes on top of whatever is in its way.
+        while (CheckOverlap(box))
+            box = box with { Center = box.Center + Vector3.UnitY * box.Size.MaxComponent / 2 };
+        return box;
+    }
+
+    Bounds DrawBox(ModelItem item)
+    {
+        var size = item.MeshBounds.Size * item.Transform.LocalScale;
+        var (longest, offCenter) = (size.MaxComponent, item.MeshBounds.Center.MaxComponent);
+        var spread = (GetCreateRect().Size - new Vector2(longest + offCenter)) / 2;
+        var center = new Vector3(
+            Rng.Range(-spread.X, spread.X),
+            Rng.Range(longest, GameConst.CreateModelMaxY - (longest / 2 + offCenter)),
+            Rng.Range(-spread.Y, spread.Y));
+        return new Bounds(KeepInsideTray(center, item), size);
+    }
+
+    bool CheckOverlap(Bounds bounds) => existList.Exists(bounds.Intersects);
+}
