@@ -1,17 +1,22 @@
 namespace Varnok.Engine;
 
+/// <summary>Finds the asset that a data asset refers to by its id.</summary>
+public delegate Asset? AssetResolver(string id, Type type);
+
 /// <summary>The kinds of asset file. All of them hold data only.</summary>
 static class AssetFile
 {
+    public static string NameOf(string path) => Path.GetFileNameWithoutExtension(path.Replace('\\', '/'));
+
     /// <summary>The file's asset; null for a file of no known kind and, after an error line, for a malformed one.</summary>
-    public static Asset? Read(string path, byte[] bytes)
+    public static Asset? Read(string path, byte[] bytes, AssetResolver resolve)
     {
-        var name = Path.GetFileNameWithoutExtension(path);
+        var name = NameOf(path);
         try
         {
             Asset? asset = Path.GetExtension(path) switch
             {
-                ".asset" => DataAssetReader.Read(path, new TextAsset(bytes).Text),
+                ".asset" => DataAssetReader.Read(path, new TextAsset(bytes).Text, resolve),
                 ".svg" => Sprite.FromSvg(name, new TextAsset(bytes).Text),
                 ".png" => Sprite.Decode(name, bytes),
                 ".ttf" or ".otf" => Font.Decode(name, bytes),

@@ -6,7 +6,7 @@ namespace Varnok.Engine;
 
 public sealed partial class DataAssetReader
 {
-    static object? FromText(string text, Type type)
+    object? FromText(string text, Type type)
     {
         if (type == typeof(string))
             return text;
@@ -21,7 +21,7 @@ public sealed partial class DataAssetReader
         if (type == typeof(Color) && text is ['#', .. { Length: 6 } digits])
             return Color.Hex(uint.Parse(digits, NumberStyles.HexNumber));
         if (type.IsAssignableTo(typeof(Asset)))
-            return Runtime.Current.Assets.Load(text, type) ?? throw new FormatException($"There is no {type.Name} '{text}'.");
+            return resolve?.Invoke(text, type) ?? throw new FormatException($"There is no {type.Name} '{text}'.");
         throw new FormatException($"'{text}' is no {type.Name}.");
     }
 

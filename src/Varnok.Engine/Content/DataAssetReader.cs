@@ -20,14 +20,15 @@ public sealed partial class DataAssetReader
     static readonly ConcurrentDictionary<Type, Dictionary<string, Member>> MembersByType = [];
 
     readonly Parser parser;
+    readonly AssetResolver? resolve;
     long line = 1;
 
-    DataAssetReader(string text) => parser = new Parser(new StringReader(text));
+    DataAssetReader(string text, AssetResolver? resolve) => (parser, this.resolve) = (new Parser(new StringReader(text)), resolve);
 
     /// <exception cref="InvalidDataException">The text is malformed; the message names the file and the line.</exception>
-    public static DataAsset Read(string file, string text)
+    public static DataAsset Read(string file, string text, AssetResolver? resolve = null)
     {
-        var reader = new DataAssetReader(text);
+        var reader = new DataAssetReader(text, resolve);
         try
         {
             return reader.ReadAsset();
@@ -50,7 +51,7 @@ public sealed partial class DataAssetReader
             parser.Consume<MappingStart>();
 
         var type = CodeAssets.DataClassNamed(heading) ?? (hasFields ? ReadGeneratedHeader() : null)
-            ?? throw new YamlException(Mark.Empty, Mark.Empty, $"'{heading}' names no class of data assets.");
+            ?? throw new FormatException($"'{heading}' names no class of data assets.");
         var asset = (DataAsset)Activator.CreateInstance(type)!;
         if (hasFields)
             ReadMembers(asset);

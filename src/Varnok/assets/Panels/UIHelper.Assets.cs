@@ -26,7 +26,7 @@ public static partial class UIHelper
     {
         var handle = await loadT<Sprite>(picPath);
         img.Sprite = handle.Result;
-        ((RectTransform)img.Transform).SizeDelta = size;
+        img.RectTransform.SizeDelta = size;
         ReleaseInstance(handle);
     }
 
