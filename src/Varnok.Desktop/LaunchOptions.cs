@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Varnok.Desktop;
 
 /// <summary>What the command line decides.</summary>
-sealed record LaunchOptions(string DataFolder, int? Seed)
+sealed record LaunchOptions(string DataFolder, int? Seed, string? Server, bool Economy)
 {
     /// <summary>Reads the arguments and calls <paramref name="play"/>, or prints the help or what is wrong with them.</summary>
     /// <returns>The exit code.</returns>
@@ -16,9 +16,16 @@ sealed record LaunchOptions(string DataFolder, int? Seed)
             DefaultValueFactory = _ => new DirectoryInfo(DefaultDataFolder),
         };
         var seed = new Option<int?>("--seed") { Description = "Deal the same boards in every run.", HelpName = "N" };
+        var server = new Option<string>("--server")
+        {
+            Description = $"Use this game server, not the built-in stand-in. Its key is read from {EnvironmentSettings.KeyVariable}.",
+            HelpName = "URL",
+        };
+        var economy = new Option<bool>("--economy") { Description = "Turn the cash-reward mode on." };
 
-        var command = new RootCommand("Varnok, a 3D triple-match puzzle game.") { dataDir, seed };
-        command.SetAction(given => play(new LaunchOptions(given.GetRequiredValue(dataDir).FullName, given.GetValue(seed))));
+        var command = new RootCommand("Varnok, a 3D triple-match puzzle game.") { dataDir, seed, server, economy };
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetRequiredValue(dataDir).FullName, given.GetValue(seed), given.GetValue(server), given.GetValue(economy))));
         return command.Parse(args).Invoke();
     }
 

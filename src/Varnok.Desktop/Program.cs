@@ -21,6 +21,15 @@ static class Program
         if (!Font.IsChineseInstalled)
             throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
 
+        using var standIn = options.Server == null ? new StandInServer(TimeProvider.System) : null;
+        GameSettings.Current = new GameSettings
+        {
+            Economy = options.Economy,
+            Server = standIn?.Settings ?? EnvironmentSettings.Server(options.Server!, Environment.GetEnvironmentVariable),
+            Analytics = EnvironmentSettings.Analytics(Environment.GetEnvironmentVariable),
+            Host = new StandInHost(),
+        };
+
         using var runtime = new Runtime(new RuntimeOptions
         {
             DataFolder = options.DataFolder,

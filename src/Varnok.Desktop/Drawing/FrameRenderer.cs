@@ -29,16 +29,14 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws into the window. Unless forced, it leaves the window alone and says false when nothing has changed.</summary>
-    public bool Draw(SKSizeI windowSize, IGameCover? cover, bool force)
+    public bool Draw(SKSizeI windowSize, bool force)
     {
         var box = Letterbox.Fit(windowSize);
-        if (!UpdateLayers(box.Size) && cover == null && !force)
+        if (!UpdateLayers(box.Size) && !force)
             return false;
 
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
         Present(box);
-        if (cover != null)
-            PaintCover(cover, box);
         return true;
     }
 
@@ -96,18 +94,6 @@ public sealed class FrameRenderer : IDisposable
         present.Set("overlay", layers.Overlay.Picture, unit: 1);
         present.Set("origin", new Vector2(box.Origin.X, box.Origin.Y));
         gpu.CoverTarget();
-    }
-
-    void PaintCover(IGameCover cover, Letterbox box)
-    {
-        gpu.HandToSkia();
-        using var surface = gpu.CreateSurface(WindowFramebuffer, box.Window);
-        var canvas = surface.Canvas;
-        canvas.ClipRect(box.FromTop);
-        canvas.Translate(box.FromTop.Left, box.FromTop.Top);
-        canvas.Scale(box.Scale.X, box.Scale.Y);
-        cover.Paint(canvas);
-        gpu.TakeFromSkia();
     }
 
     sealed record Layers(CanvasLayer Backdrop, WorldLayer World, CanvasLayer Overlay) : IDisposable

@@ -9,11 +9,6 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
     readonly SoundDevice sound = new(runtime.Audio);
     readonly WindowEvents events = new(window);
     readonly FramePacer pacer = new();
-    bool wasCovered;
-
-    public IGameCover? Cover { get; init; }
-
-    IGameCover? ShowingCover => Cover is { IsShowing: true } ? Cover : null;
 
     /// <summary>Plays until the window is closed. While it is minimised the game stands still, as on a phone.</summary>
     public void Run()
@@ -39,12 +34,9 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
     public void RunFrame(double seconds)
     {
         TakeInput();
-        Advance(seconds);
-
-        var cover = ShowingCover;
-        if (renderer.Draw(window.PixelSize, cover, force: events.TakeRedrawRequest() || wasCovered))
+        runtime.Tick(seconds);
+        if (renderer.Draw(window.PixelSize, force: events.TakeRedrawRequest()))
             window.Present();
-        wasCovered = cover != null;
     }
 
     public void Dispose()
@@ -56,26 +48,6 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
     void TakeInput()
     {
         while (events.TryTake(out var input))
-        {
-            if (ShowingCover is { } cover)
-                cover.Handle(input);
-            else
-                runtime.Input.Post(input);
-        }
-    }
-
-    void Advance(double seconds)
-    {
-        if (ShowingCover is { } cover)
-        {
-            cover.Advance(seconds);
-            return;
-        }
-
-        runtime.Tick(seconds);
-
-        // The game would never hear of a finger that lifts under the cover.
-        if (ShowingCover != null && Input.IsPointerHeld)
-            runtime.Input.Post(new(InputKind.PointerCancel, Input.PointerPosition));
+            runtime.Input.Post(input);
     }
 }

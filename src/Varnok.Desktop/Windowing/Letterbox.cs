@@ -9,9 +9,6 @@ public readonly record struct Letterbox(SKSizeI Window, SKPointI Origin, SKSizeI
     /// <summary>Window pixels to each pixel of the game's screen.</summary>
     public Vector2 Scale => new Vector2(Size.Width, Size.Height) / Screen.Size;
 
-    /// <summary>The picture's place as Skia counts, from the window's top-left.</summary>
-    public SKRectI FromTop => SKRectI.Create(Origin.X, Window.Height - Origin.Y - Size.Height, Size.Width, Size.Height);
-
     public static Letterbox Fit(SKSizeI window)
     {
         var scale = Math.Min((float)window.Width / Screen.Width, (float)window.Height / Screen.Height);

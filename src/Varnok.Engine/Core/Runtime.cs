@@ -41,6 +41,9 @@ public sealed class Runtime : IDisposable
     public UISystem UI { get; } = new();
     public AudioMixer Audio { get; } = new();
 
+    /// <summary>Set by what covers the game from outside: game time stands still, whatever its scale, and keys are ignored.</summary>
+    public bool IsCovered { get; set; }
+
     internal DataFolder DataFolder { get; }
     internal StoreSet Stores { get; }
     internal Random Random { get; }
@@ -54,8 +57,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame that is <paramref name="seconds"/> of real time long.</summary>
     public void Tick(double seconds)
     {
-        Clock.BeginFrame(seconds);
-        Input.BeginFrame();
+        Clock.BeginFrame(seconds, isHeld: IsCovered);
+        Input.BeginFrame(ignoreKeys: IsCovered);
         Web.BeginFrame(Clock.UnscaledTime);
         MainThread.RunDue(Clock.UnscaledTime);
         UI.RouteInput();

@@ -29,10 +29,12 @@ public sealed class InputQueue
 
     internal bool IsHeld(Key key) => heldKeys.Contains(key);
 
-    internal void BeginFrame()
+    internal void BeginFrame(bool ignoreKeys)
     {
         (frame, posted) = (posted, frame);
         posted.Clear();
+        if (ignoreKeys)
+            frame.RemoveAll(static input => input.Kind is InputKind.KeyDown or InputKind.Text);
         foreach (var input in frame)
             Track(input);
     }

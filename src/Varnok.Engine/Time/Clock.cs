@@ -47,9 +47,9 @@ sealed class FrameClock
     /// <summary>How far, from 0 to 1, this frame lies between the last fixed step and the next.</summary>
     public float StepFraction => Math.Clamp((float)(unstepped / Clock.FixedStep), 0, 1);
 
-    public void BeginFrame(double seconds)
+    public void BeginFrame(double seconds, bool isHeld)
     {
-        var scaled = Math.Min(seconds, LongestFrame) * TimeScale;
+        var scaled = isHeld ? 0 : Math.Min(seconds, LongestFrame) * TimeScale;
         FrameCount++;
         UnscaledTime += seconds;
         UnscaledDeltaTime = (float)seconds;

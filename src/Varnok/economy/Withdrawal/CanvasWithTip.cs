@@ -10,7 +10,7 @@ public sealed class CanvasWithTip : MyKeshBehaviour
     {
         redbagConfig.Instance.sendUmengEvent("wx_Login_open", "0");
         PlatMsgManager.Instance.SendCorvanMessageToPlatform(PlatMsgManager.PLATFORM_MSG_WXLOGIN);
-        this.PanelClose();
+        PanelClose();
     }
 
     [Provides(nameof(CanvasWithTip))]
@@ -19,6 +19,6 @@ public sealed class CanvasWithTip : MyKeshBehaviour
         var body = root.Sheet(SheetStyle.Festive, "提示", Theme.DialogWidth, 640).Body;
         body.Paragraph("提现前请先登录微信", 680, 160, y: 60, size: 56);
         body.Button(Tone.Green, "wechat", "微信登录", tip.loginWechat, y: -150);
-        body.CloseButton(() => tip.PanelClose());
+        body.CloseButton(tip.PanelClose);
     });
 }
