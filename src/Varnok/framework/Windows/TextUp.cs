@@ -20,6 +20,10 @@ public sealed class TextUp : Component
 
     public static TextUp Create() => CommonFunction.InstancePrefab<TextUp>(ResourceId.TextUp, LayerControl.LayerAnimUI)!;
 
+    /// <summary>Shows a toast on a layer of the caller's choice.</summary>
+    public static void Show(string text, Transform? layer) =>
+        CommonFunction.InstancePrefab<TextUp>(ResourceId.TextUp, layer)!.setText(text);
+
     public void setText(string? str)
     {
         fontText.Value = str ?? "";

@@ -86,7 +86,7 @@ public sealed class PlatformScript : Component
         Data.i.ECPMLevelCount++;
         Data.i.NewAdvECPM = level;
         if (ConfigDev.i.IsShowTest)
-            GameEventEnum.showTips.Raise($"本地广告eCPMLevel ： {level}");
+            TextUp.Show($"本地广告eCPMLevel ： {level}", LayerControl.LayerWindowUI);
         aliyuData.m_instance.sendECPMLevel(level);
         HttpInstance.Instance.ReportECPMLevel(level);
     }

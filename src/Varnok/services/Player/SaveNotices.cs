@@ -14,7 +14,7 @@ public sealed class SaveNotices : MyKeshBehaviour
     // Until the main screen is entered, the loading screen would hide the toast.
     static void Listen() => Stores.Noticed += Show;
 
-    static void Show(StorageNotice notice) => GameEventEnum.showTips.Raise(notice switch
+    static void Show(StorageNotice notice) => TextUp.Create().setText(notice switch
     {
         StorageNotice.RestoredFromCopy => "存档损坏，已从备份恢复",
         StorageNotice.Lost => "存档损坏，无法恢复，已重新开始",

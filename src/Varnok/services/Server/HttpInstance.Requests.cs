@@ -29,7 +29,7 @@ public sealed partial class HttpInstance
     public void ReportECPMLevel(int eCPMLevel)
     {
         if (ConfigDev.i.IsShowTest)
-            GameEventEnum.showTips.Raise($"上报eCPM ： {eCPMLevel}");
+            TextUp.Show($"上报eCPM ： {eCPMLevel}", LayerControl.LayerWindowUI);
         Send(requestType.reportECPMLevel, Address($"/task/ecpm?gameName={Game}&channel=ios&openid={OpenId}&ecpm={eCPMLevel}"));
     }
 

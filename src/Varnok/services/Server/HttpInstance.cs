@@ -41,7 +41,7 @@ public sealed partial class HttpInstance : KeshSingleton<HttpInstance>
         {
             case requestType.redbagForSign or requestType.redbagForEveryDayLuck:
             case requestType.redbagOnhourResult or requestType.redbagOnhourWith:
-                GameEventEnum.showTips.Raise("网络繁忙,请稍候再试!");
+                TextUp.Show("网络繁忙,请稍候再试!", LayerControl.LayerWindowUI);
                 break;
             case requestType.redbagConfig:
                 RedBagServerConfig.getSetConfig();

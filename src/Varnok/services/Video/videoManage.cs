@@ -19,7 +19,7 @@ public sealed class videoManage : Singleton<videoManage>
     {
         if (!Data.i.IsCanLookViedo)
         {
-            GameEventEnum.showTips.Raise("今天广告次数已达上限,请明日再来");
+            TextUp.Create().setText("今天广告次数已达上限,请明日再来");
             return;
         }
 
@@ -68,6 +68,6 @@ public sealed class videoManage : Singleton<videoManage>
         Report("rv_ad_reward");
         reward();
         if (Data.i.CanLookViedoTimes <= FewVideosLeft)
-            GameEventEnum.showTips.Raise($"今天还可以观看{Data.i.CanLookViedoTimes}视频哦");
+            TextUp.Create().setText($"今天还可以观看{Data.i.CanLookViedoTimes}视频哦");
     }
 }
