@@ -1,0 +1,86 @@
+using static Varnok.Engine.Outlines;
+using static Varnok.Palette;
+
+namespace Varnok;
+
+/// <summary>From the bakery, and what stands beside it on the table.</summary>
+static class Breakfast
+{
+    public static void Croissant(Modeller m)
+    {
+        m.Ball(Biscuit, 17, 27, 24).Fade(Caramel, -10, 30).At(0, 20);
+        m.Ball(Biscuit, 16, 23, 20).Fade(Caramel, -4, 34).Turn(0, 0, -30).At(19, 14).Pair();
+        m.Ball(Biscuit, 14, 17, 16).Fade(Caramel, -4, 30).Turn(0, 0, -58).At(34, 1).Pair();
+        m.Tube(Biscuit, 8, [(39, -8, 0, 12), (38, -30, 0, 5)]).Fade(Dough, -8, -40).Pair();
+    }
+
+    public static void Pretzel(Modeller m)
+    {
+        m.Tube(Brown, 8, [(0, -36, 0, 10), (40, -34, 0, 9), (56, 16), (26, 46), (2, 18, 6), (-26, -32, 8)]).Fade(Caramel, -50, 50)
+            .Scatter([White], Rectangle(3, 3), 20).Around(2);
+    }
+
+    public static void Baguette(Modeller m)
+    {
+        m.Lathe(Biscuit, [(0, -62), (20, -60), (21, 0), (20, 60), (0, 62)]).Fade(Caramel, p => p.Z / 30)
+            .PrintRow(Cream, Leaf(11, 32).Turned(-55).At(-13, -45), 4, 0, 24, Side.Faces).Scale(1, 1, 0.85f).Turn(0, 0, -40);
+    }
+
+    public static void Pancakes(Modeller m)
+    {
+        m.Cone(Sky, 40, 53, 8, 2).At(0, -22);
+        m.Cylinder(Dough, 41, 13, 3).Fade(Biscuit, -4, 6).At(0, -12).Row(3, 0, 13);
+        m.Slab(Brown, 6, 2.5f, Star(40, 26, Corner.Flowing)).Flat().At(0, 21);
+        m.Tube(Brown, 4.5f, [(0, 20, 32), (0, 20, 42), (0, 2, 40)]).Turn(0, 36, 0).Around(3);
+        m.Box(Butter, 22, 11, 20, 3).Turn(0, 25, 0).At(0, 28);
+        m.Everything().Turn(15, 0, 0);
+    }
+
+    public static void Toast(Modeller m)
+    {
+        var slice = Symmetric([(0, -42, 0), (38, -42, 8), (36, 10, 2), (52, 24), (36, 46), (0, 46, 0)]);
+        m.Slab(Caramel, 20, 4, slice).Print(Cream, slice.Scaled(0.85f), Side.Faces);
+        m.Slab(Crimson, 26, 3, Heart(50));
+    }
+
+    public static void Soda(Modeller m)
+    {
+        m.Cone(Blue, 22, 31, 72, 3).Band(-14, 14, White).Print(Orange, Circle(10), Side.Faces);
+        m.Lathe(White, [(0, 33), (35, 33, 2), (35, 41, 2), (28, 41, 0), (26, 47, 2), (0, 47)]);
+        m.Tube(Red, 4.5f, [(2, 44), (4, 62), (5, 72), (24, 76)]);
+    }
+
+    public static void Milk(Modeller m)
+    {
+        m.Slab(White, 48, 3, Polygon(3, [(-24, -44), (24, -44), (24, 24), (0, 46), (-24, 24)])).Turn(0, 90, 0).Above(24, Sky).Below(-30, Sky)
+            .Print(Blue, Symmetric([(0, -20, 0), (18, -18), (0, 16, 0)]), Side.Faces)
+            .Print(Ink, Oval(11, 8).Turned(30).At(-7, 8), Side.Flanks).Print(Ink, Oval(9, 7).At(9, -14), Side.Flanks);
+        m.Box(Sky, 48, 13, 6, 2).At(0, 48);
+        m.Cylinder(Red, 8, 9).Turn(43, 0, 0).At(0, 37, 14);
+    }
+
+    public static void Ketchup(Modeller m)
+    {
+        m.Lathe(Red, [(0, -48), (27, -48, 7), (27, 10), (14, 32, 0), (0, 32)]).Band(-32, -2, Cream)
+            .Print(Red, Oval(11, 9.5f).At(0, -18), Side.Faces).Print(Green, Star(7, 2.6f).At(0, -10), Side.Faces).Scale(1, 1, 0.8f);
+        m.Lathe(White, [(0, 28), (16, 28, 2), (16, 41, 2), (7, 42, 0), (3, 62, 1), (0, 62)]);
+    }
+
+    public static void Teapot(Modeller m)
+    {
+        m.Lathe(Mint, [(0, -32), (24, -32, 0), (44, -18), (38, 24), (0, 28)]).PrintAround(White, Circle(6), 8, 2, yaw: 22);
+        m.Lathe(Teal, [(0, 22), (24, 22, 2), (16, 35), (0, 36)]);
+        m.Ball(Gold, 7).At(0, 40);
+        m.Tube(Mint, 7, [(32, -10, 0, 11), (52, -6, 0, 8), (50, 16, 0, 6), (62, 22, 0, 5)]);
+        m.Tube(Teal, 5, [(-32, 14), (-60, 22), (-60, -14), (-34, -16)]);
+    }
+
+    public static void HoneyPot(Modeller m)
+    {
+        m.Lathe(Gold, [(0, -38), (36, -38), (44, 10), (26, 26, 0), (0, 26)]).Fade(Orange, 10, -40)
+            .Print(Cream, Regular(6, 18).At(0, -8), Side.Faces).Print(Yellow, Oval(11, 8).At(0, -8), Side.Faces)
+            .PrintPair(Ink, Rectangle(3, 14).At(3.5f, -8), Side.Faces);
+        m.Lathe(White, [(0, 18), (39, 16, 1), (29, 28, 0), (31, 38, 4), (0, 39)], sides: 24).Wedges(12, White, Red).Ruffle(6, 2, 39);
+        m.Tube(Brown, 4, [(6, 36), (16, 58, 0, 5.5f)]);
+    }
+}

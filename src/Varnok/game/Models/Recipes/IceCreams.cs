@@ -1,0 +1,97 @@
+using static Varnok.Engine.Outlines;
+using static Varnok.Palette;
+
+namespace Varnok;
+
+/// <summary>From the ice-cream van.</summary>
+static class IceCreams
+{
+    public static void SoftServe(Modeller m)
+    {
+        Wafer(m);
+        m.Whirl(White).Fade(Cream, 30, -10).Scatter(Confetti, Rectangle(2, 6), 18, v => v.Normal.Y > -0.2f).At(0, -2);
+    }
+
+    public static void DoubleScoop(Modeller m)
+    {
+        Wafer(m);
+        Scoop(m, Mint).Scatter([Chocolate], Regular(4, 2.6f), 16).At(0, 8);
+        Scoop(m, Pink).Scale(0.9f).At(0, 38);
+    }
+
+    public static void FruitLolly(Modeller m)
+    {
+        m.Slab(Yellow, 24, 8, [(-27, 0, 8), (27, 0, 8), (24, 84), (-24, 84)]).Above(54, Red).Below(27, Green);
+        m.LollyStick();
+    }
+
+    public static void ChocIce(Modeller m)
+    {
+        m.Slab(Chocolate, 24, 9, [(-27, 0, 10), (27, 0, 10), (29, 58, 4), (14, 56), (8, 70, 2), (2, 84, 4), (-28, 84)])
+            .Paint(Cream, p => 25 - Vector2.Distance(p.XY, new(24, 76))).Scatter([Biscuit], Regular(4, 2.6f), 24, v => v.Position.Y < 52 || v.Position.X < -4);
+        m.LollyStick();
+    }
+
+    public static void TwinPop(Modeller m)
+    {
+        m.Lathe(Sky, [(0, 0), (18, 0, 5), (16, 74, 16), (0, 74)]).Fade(Purple, 56, 0).At(15, 0).Pair();
+        m.LollyStick().Scale(0.85f).At(15, 0).Pair();
+    }
+
+    public static void Sundae(Modeller m)
+    {
+        m.Lathe(Ice, [(0, -50), (24, -50, 2), (5, -42), (5, -28), (36, -20), (42, 4, 2), (0, 4)]).Fade(Sky, 0, -60);
+        m.Ball(Pink, 20).At(-17, 11, 9);
+        m.Ball(Chocolate, 20).At(17, 11, 9);
+        m.Ball(Butter, 21).At(0, 22, -9);
+        m.Cherry().At(0, 44, -2);
+        m.Cylinder(Dough, 4.5f, 44, 0).Stripes(Brown, 4, 6, slant: 30).Turn(0, 0, -28).At(28, 36, -10);
+    }
+
+    public static void TwistLolly(Modeller m)
+    {
+        m.Lathe(Lime, [(0, 0), (22, 0, 6), .. Enumerable.Range(1, 7).Select(i => (Corner)(22, 9 * i + 2, 0)), (22, 84, 14), (0, 84)], sides: 24)
+            .Wedges(6, Lime, White, Magenta).Ribs(6, 0.16f).Twist(2.6f);
+        m.LollyStick();
+    }
+
+    public static void IceCreamSandwich(Modeller m)
+    {
+        var biscuit = m.Box(Chocolate, 92, 54, 10, 4);
+        for (var y = -14; y <= 14; y += 14)
+            biscuit.PrintRow(Caramel, Regular(8, 2.8f).At(-30, y), 5, 15);
+        biscuit.At(0, 0, 16).BothSides();
+        m.Box(White, 88, 51, 26, 5).Paint(Pink, p => p.X - 14).Paint(Mint, p => -14 - p.X);
+        m.Everything().Turn(-25, 0, 10);
+    }
+
+    public static void SnowCone(Modeller m)
+    {
+        m.Cone(White, 2, 35, 58, 3).Band(10, 18, Blue).Band(-8, -2, Blue).At(0, -27);
+        m.Ball(Yellow, 35).Paint(Red, p => p.X - 11).Paint(Sky, p => -11 - p.X).Below(-12, White)
+            .Scatter([White], Regular(4, 1.8f), 30, v => v.Normal.Y > 0).Scale(0.96f).At(0, 12);
+    }
+
+    public static void BubbleTea(Modeller m)
+    {
+        m.Cone(Dough, 24, 32, 72, 5).Fade(Caramel, 20, -50).Scatter([Chocolate], Regular(8, 4.6f), 24, v => v.Position.Y < -10).Face(12, 10);
+        m.Lathe(Ice, [(0, 34), (35, 34, 2), (35, 40, 2), (30, 40, 0), (26, 56), (0, 56)]);
+        m.Cylinder(Purple, 5.5f, 40, 1).Turn(0, 0, -12).At(5, 62);
+    }
+
+    public static void BananaSplit(Modeller m)
+    {
+        m.Lathe(Teal, [(0, -20), (36, -20), (54, 0, 2), (0, 0)]).Scale(1, 1, 0.6f);
+        m.Tube(Yellow, 8, [(-54, 14, 12, 4), (-28, -2, 23), (28, -2, 23), (54, 14, 12, 4)]).BothSides();
+        m.Ball(Pink, 17).At(-28, 12);
+        m.Ball(White, 18).At(0, 15);
+        m.Ball(Brown, 17).At(28, 12);
+        m.Cherry().Scale(0.8f).At(0, 38);
+    }
+
+    static void Wafer(Modeller m) => m.Cone(Biscuit, 2, 27, 62, 3)
+        .PrintRow(Caramel, Rectangle(70, 2).Turned(40).At(0, -12), 4, 0, 14, Side.Faces)
+        .PrintRow(Caramel, Rectangle(70, 2).Turned(-40).At(0, -12), 4, 0, 14, Side.Faces).At(0, -31);
+
+    static Piece Scoop(Modeller m, Color color) => m.Lathe(color, [(0, -10), (34, -12), (31, 0), (26, 1, 0), (25, 28), (0, 28)]);
+}
