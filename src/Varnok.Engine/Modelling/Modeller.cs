@@ -1,8 +1,5 @@
 namespace Varnok.Engine;
 
-/// <summary>A finished model: what is drawn, and the points of the convex shape that collides.</summary>
-public sealed record Model(Mesh Mesh, Vector3[] Hull);
-
 /// <summary>
 /// The workbench on which a recipe puts shapes together. A recipe draws as on paper, x to the right and y up, with z towards
 /// the viewer, and at about 100 units across, which decides how finely its curves are cut.
@@ -32,12 +29,9 @@ public sealed partial class Modeller
         modeller.Everything().Scale(-1, 1, 1);
         var (vertices, indices) = Weld(modeller.VisibleFaces());
 
-        var bounds = new Mesh(vertices, indices).Bounds;
-        var hull = new OuterPoints(Array.ConvertAll(vertices, vertex => vertex.Position - bounds.Center));
-        var scale = size / MathF.Sqrt(bounds.Size.MaxComponent * hull.MeanWidth);
-        return new(
-            new Mesh(Array.ConvertAll(vertices, v => v with { Position = (v.Position - bounds.Center) * scale }), indices),
-            Array.ConvertAll(hull.Points, point => point * scale));
+        var raw = new Mesh(vertices, indices);
+        var scale = size / MathF.Sqrt(raw.Bounds.Size.MaxComponent * ConvexHull.Of(raw).MeanWidth);
+        return new(new Mesh(Array.ConvertAll(vertices, v => v with { Position = (v.Position - raw.Bounds.Center) * scale }), indices));
     }
 
     /// <summary>All that <paramref name="build"/> adds, as one piece.</summary>

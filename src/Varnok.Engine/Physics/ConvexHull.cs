@@ -22,6 +22,7 @@ sealed class ConvexHull
     ConvexHull(Mesh mesh)
     {
         var extremes = Array.ConvertAll(Directions, direction => Farthest(mesh, direction));
+        MeanWidth = 2 * extremes.Zip(Directions, Vector3.Dot).Average();
 
         // How far the mesh still reaches beyond the chosen points in each direction; the worst is mended first.
         var shortfall = new float[DirectionCount];
@@ -38,6 +39,9 @@ sealed class ConvexHull
     }
 
     public Vector3[] Points { get; }
+
+    /// <summary>The mesh's width, averaged over all directions.</summary>
+    public float MeanWidth { get; }
 
     public static ConvexHull Of(Mesh mesh) => Hulls.GetValue(mesh, static source => new ConvexHull(source));
 
