@@ -1,0 +1,93 @@
+namespace Varnok;
+
+public sealed partial class AnimCtrl
+{
+    const int InitialStars = 5;
+    const float ClockStarDip = 300;
+    const float CounterBump = 1.35f;
+    const float CounterSettleSeconds = 0.25f;
+
+    static readonly Vector2 BoardStarSwing = new(-150, -500);
+
+    public Transform star_parent = null!;
+    public SkeletalGraphic starLanding = null!;
+    public float flyStarAnimTime = 0.5f;
+    public float _pointCount = 10;
+
+    public ObjPool? flyStarPool { get; private set; }
+
+    /// <summary>Flies stars from an elimination to the counter. Each raises <see cref="GameEventEnum.AddStar"/> as it lands.</summary>
+    public void PlayFlyStarAnim(Vector2 startPoint, Transform endPoint, int count) =>
+        StartRoutine(m_PlayFlyStarAnim(startPoint, endPoint, count));
+
+    /// <summary>Flies stars from the clock to the counter. Each also raises <see cref="GameEventEnum.TimeToStar"/> as it leaves.</summary>
+    public void PlayEndFlyStar(Vector2 startPoint, Transform endPoint, int starCount) =>
+        StartRoutine(m_PlayEndStar(startPoint, endPoint, starCount));
+
+    static Vector3 Bezier2(Vector3 start, Vector3 control, Vector3 end, float t) => Commonfun.Bezier_2(start, control, end, t);
+
+    IEnumerable<Wait> m_PlayFlyStarAnim(Vector2 startPoint, Transform endPoint, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            LaunchStar(startPoint, startPoint + BoardStarSwing, endPoint);
+            yield return Wait.Seconds(GameConst.ShowStarIntervalTime);
+        }
+    }
+
+    IEnumerable<Wait> m_PlayEndStar(Vector2 startPoint, Transform endPoint, int starCount)
+    {
+        var control = new Vector2((startPoint.X + CanvasPoint(endPoint).X) / 2, startPoint.Y - ClockStarDip);
+        for (var i = 0; i < starCount; i++)
+        {
+            GameEventEnum.TimeToStar.Raise();
+            LaunchStar(startPoint, control, endPoint);
+            yield return Wait.Seconds(GameConst.ShowStarIntervalTime);
+        }
+    }
+
+    void LaunchStar(Vector2 start, Vector2 control, Transform counter)
+    {
+        var pool = flyStarPool ??= InitFlyStarPool();
+        var star = pool.Take(NewStar, start);
+        var path = Bezier2Path(start.WithZ(0), control.WithZ(0), CanvasPoint(counter).WithZ(0));
+        star.Transform.MoveThrough(path, flyStarAnimTime).Ease(Ease.InSine).OnComplete(() =>
+        {
+            pool.Retire(star);
+            Welcome(counter);
+            GameEventEnum.AddStar.Raise();
+        });
+    }
+
+    void Welcome(Transform counter)
+    {
+        starLanding.Transform.LocalPosition = CanvasPoint(counter).WithZ(0);
+        starLanding.Replay();
+        counter.StopTweens();
+        counter.LocalScale = new Vector3(CounterBump);
+        counter.ScaleTo(1, CounterSettleSeconds);
+    }
+
+    void CancelStars()
+    {
+        StopAllRoutines();
+        while (flyStarPool?.GetActiveList() is [.., var star])
+        {
+            star.Transform.StopTweens();
+            flyStarPool.Retire(star);
+        }
+    }
+
+    ObjPool InitFlyStarPool() => EffectPools.Filled(InitialStars, NewStar);
+
+    SceneObject NewStar() => CommonFunction.InstancePrefab(ResourceId.item_star, star_parent)!;
+
+    Vector2 CanvasPoint(Transform target) => Transform.Root.InverseTransformPoint(target.Position).XY;
+
+    // Without the start, where the star already stands.
+    Vector3[] Bezier2Path(Vector3 start, Vector3 control, Vector3 end)
+    {
+        var count = (int)_pointCount;
+        return [.. Enumerable.Range(1, count).Select(k => Bezier2(start, control, end, (float)k / count))];
+    }
+}
