@@ -38,7 +38,6 @@ public sealed class Runtime : IDisposable
     public WebTraffic Web { get; }
     public AssetLibrary Assets { get; }
     public Visuals Visuals { get; } = new();
-    public UISystem UI { get; } = new();
     public AudioMixer Audio { get; } = new();
 
     /// <summary>Set by what covers the game from outside: game time stands still, whatever its scale, and keys are ignored.</summary>
@@ -50,6 +49,7 @@ public sealed class Runtime : IDisposable
     internal FrameClock Clock { get; } = new();
     internal SceneSet Scenes { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
+    internal UISystem UI { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -77,6 +77,8 @@ public sealed class Runtime : IDisposable
         Routines.Resume(ResumePoint.Frame);
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
+        Lifecycle.RunGuis();
+        UI.EndGuiPass();
         Routines.Resume(ResumePoint.EndOfFrame);
         Lifecycle.RemoveDestroyed();
         UI.SettleLayout();

@@ -56,6 +56,10 @@ public abstract class Component : EngineObject
     protected virtual void FixedUpdate() { }
     protected virtual void Update() { }
     protected virtual void LateUpdate() { }
+
+    /// <summary>The GUI pass: once a frame, the place to call <see cref="Gui"/>.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>The destruction callback; only for a component whose <see cref="Awake"/> has run.</summary>
@@ -77,6 +81,12 @@ public abstract class Component : EngineObject
     {
         if (hasStarted)
             LateUpdate();
+    }
+
+    internal void RunGui()
+    {
+        if (hasStarted)
+            OnGui();
     }
 
     internal void RunStart()

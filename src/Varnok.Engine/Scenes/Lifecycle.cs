@@ -8,8 +8,10 @@ sealed class Lifecycle
     readonly CallbackList fixedUpdates = new("FixedUpdate", static component => component.RunFixedUpdate());
     readonly CallbackList updates = new("Update", static component => component.RunUpdate());
     readonly CallbackList lateUpdates = new("LateUpdate", static component => component.RunLateUpdate());
+    readonly CallbackList guis = new("OnGui", static component => component.RunGui());
     readonly Queue<Component> starting = new();
     readonly Queue<EngineObject> doomed = new();
+    readonly PriorityQueue<EngineObject, double> doomedLater = new();
     List<Component>? postponed;
 
     public void Add(Component component, bool needsStart)
@@ -19,6 +21,7 @@ sealed class Lifecycle
         fixedUpdates.Add(component);
         updates.Add(component);
         lateUpdates.Add(component);
+        guis.Add(component);
     }
 
     public void Remove(Component component)
@@ -26,6 +29,7 @@ sealed class Lifecycle
         fixedUpdates.Remove(component);
         updates.Remove(component);
         lateUpdates.Remove(component);
+        guis.Remove(component);
     }
 
     /// <summary>Runs a builder with creation callbacks held back, so that each sees the finished object tree.</summary>
@@ -65,11 +69,16 @@ sealed class Lifecycle
     public void RunFixedUpdates() => fixedUpdates.Run();
     public void RunUpdates() => updates.Run();
     public void RunLateUpdates() => lateUpdates.Run();
+    public void RunGuis() => guis.Run();
 
     public void Destroy(EngineObject target) => doomed.Enqueue(target);
+    public void DestroyAt(EngineObject target, double time) => doomedLater.Enqueue(target, time);
 
     public void RemoveDestroyed()
     {
+        while (doomedLater.TryPeek(out _, out var due) && due <= Clock.Time + FrameClock.Tolerance)
+            Destroy(doomedLater.Dequeue());
+
         while (doomed.TryDequeue(out var target))
         {
             if (!target.IsDestroyed)

@@ -64,6 +64,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Destroys the object, its components and its children at the end of the frame.</summary>
     public void Destroy() => Runtime.Current.Lifecycle.Destroy(this);
 
+    /// <summary>Destroys the object after that many seconds of game time, whether or not it is active by then.</summary>
+    public void Destroy(float delay) => Runtime.Current.Lifecycle.DestroyAt(this, Clock.Time + delay);
+
     /// <summary>Lets the tree that this object belongs to outlive its scene.</summary>
     public void KeepAcrossScenes() => Transform.Root.SceneObject.MoveToScene(Runtime.Current.Scenes.Persistent);
 

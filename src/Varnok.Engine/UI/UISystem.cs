@@ -3,21 +3,20 @@ using System.Runtime.InteropServices;
 namespace Varnok.Engine;
 
 /// <summary>The UI of one run: its canvases, its pointer and its layout.</summary>
-public sealed class UISystem
+sealed class UISystem
 {
     readonly List<Canvas> sorted = [];
 
-    /// <summary>Whether a text field has the keyboard, so that the window should send what is typed.</summary>
-    public bool IsTyping => Editor.Owner != null;
-
-    internal List<Canvas> Canvases { get; } = [];
-    internal List<LayoutController> LayoutControllers { get; } = [];
-    internal List<TextMeshLabel> SceneLabels { get; } = [];
-    internal TextEditor Editor { get; } = new();
-    internal PointerRouter Pointer { get; } = new();
+    public List<Canvas> Canvases { get; } = [];
+    public List<LayoutController> LayoutControllers { get; } = [];
+    public List<TextMeshLabel> SceneLabels { get; } = [];
+    public GuiWidgets GuiWidgets { get; } = new();
+    public GuiWidgets LineWidgets { get; } = new();
+    public TextEditor Editor { get; } = new();
+    public PointerRouter Pointer { get; } = new();
 
     /// <summary>The canvases that sort on their own, back to front. Among equal orders, the one enabled last is in front.</summary>
-    internal ReadOnlySpan<Canvas> SortCanvases()
+    public ReadOnlySpan<Canvas> SortCanvases()
     {
         sorted.Clear();
         foreach (var canvas in Canvases)
@@ -33,7 +32,7 @@ public sealed class UISystem
         return CollectionsMarshal.AsSpan(sorted);
     }
 
-    internal void RouteInput()
+    public void RouteInput()
     {
         foreach (var input in Input.Events)
         {
@@ -47,14 +46,20 @@ public sealed class UISystem
         }
     }
 
-    internal void SettleLayout() => Layout.Settle(LayoutControllers);
+    public void EndGuiPass()
+    {
+        GuiWidgets.EndFrame();
+        LineWidgets.EndFrame();
+    }
+
+    public void SettleLayout() => Layout.Settle(LayoutControllers);
 
     void Type(InputEvent input)
     {
-        if (Editor.Owner is not { } owner)
+        if (Editor.Owner is not { } field)
             return;
 
         Editor.Handle(input);
-        (owner as TextField)?.Value = Editor.Value;
+        field.Accept(Editor.Value);
     }
 }

@@ -3,6 +3,8 @@ namespace Varnok.Engine;
 /// <summary>A line of text that the player types after pressing it. A press elsewhere, or Enter, ends the typing.</summary>
 public sealed class TextField : Control
 {
+    int typedInFrame = -1;
+
     public TextField() => (PressedScale, PressedShade) = (1, 1);
 
     /// <summary>The label that shows the value and the caret.</summary>
@@ -31,6 +33,9 @@ public sealed class TextField : Control
 
     public bool IsEditing => Editor.Owner == this;
 
+    /// <summary>Whether the player has typed here in this frame.</summary>
+    internal bool WasTypedIn => typedInFrame == Clock.FrameCount;
+
     static TextEditor Editor => Runtime.Current.UI.Editor;
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -38,6 +43,8 @@ public sealed class TextField : Control
         if (Interactable)
             Editor.Begin(this, Value);
     }
+
+    internal void Accept(string typed) => (Value, typedInFrame) = (typed, Clock.FrameCount);
 
     protected override void LateUpdate() => Label.Caret = IsEditing && Editor.IsCaretLit ? Editor.Caret : null;
 

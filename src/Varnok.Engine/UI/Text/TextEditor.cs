@@ -9,8 +9,8 @@ sealed class TextEditor
 
     double touchedAt;
 
-    /// <summary>Whoever has the keyboard; null when nobody is typing.</summary>
-    public object? Owner { get; private set; }
+    /// <summary>The field that has the keyboard; null when nobody is typing.</summary>
+    public TextField? Owner { get; private set; }
 
     public string Value { get; private set; } = "";
 
@@ -22,7 +22,8 @@ sealed class TextEditor
     int Previous => Caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(Value[..Caret])[^1];
     int Next => Caret + StringInfo.GetNextTextElementLength(Value, Caret);
 
-    public void Begin(object owner, string value) => (Owner, Value, Caret, touchedAt) = (owner, value, value.Length, Clock.UnscaledTime);
+    public void Begin(TextField owner, string value) =>
+        (Owner, Value, Caret, touchedAt) = (owner, value, value.Length, Clock.UnscaledTime);
 
     public void End() => Owner = null;
 
