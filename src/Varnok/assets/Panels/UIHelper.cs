@@ -58,7 +58,7 @@ public static partial class UIHelper
             ?? throw new ArgumentException($"'{loadAssetHandle.Result?.Name}' is no panel.", nameof(loadAssetHandle));
 
         SceneObject? layer;
-        while ((layer = Scenes.FindWithTag(panel.uiLayer.ToString())) == null)
+        while ((layer = Scenes.FindWithTag(Tools.convertToString(panel.uiLayer))) == null)
             await MainThread.Delay(LayerRetrySeconds);
         if (!panel.IsPresent())
             return;
