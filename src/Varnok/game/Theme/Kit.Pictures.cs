@@ -43,6 +43,20 @@ public static partial class Kit
             return rays.Spinning();
         }
 
+        /// <summary>A ring of ever larger stars, which turns clockwise to say "wait".</summary>
+        public RectTransform StarRing(float x = 0, float y = 0)
+        {
+            const int Stars = 8;
+
+            var ring = parent.Group("spinner", x, y);
+            for (var i = 0; i < Stars; i++)
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / Stars);
+                ring.Picture("icon_star", 70 * sin, 70 * cos, size: 22 + 5 * i);
+            }
+            return ring;
+        }
+
         /// <summary>A bar in its track with a label over it. The fill's parent is the track, so icons added there go with it.</summary>
         public (Image Fill, Text Label) ProgressBar(string fillId, float width, float height, float x = 0, float y = 0)
         {
