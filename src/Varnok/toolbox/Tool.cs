@@ -12,4 +12,6 @@ public sealed class Tool : Singleton<Tool>
 
     /// <summary>True while the player has yet to log in.</summary>
     public bool checkWechatLogin() => ConfigVelko.i.openId == "";
+
+    public void toNextLevel() => redbagConfig.Instance?.sendUmengEvent("game_passLevel", "0");
 }
