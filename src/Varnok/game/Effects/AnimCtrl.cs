@@ -83,7 +83,12 @@ public sealed partial class AnimCtrl : Component
 
     ObjPool InitElimPool() => EffectPools.Filled(InitialBursts, NewBurst);
 
-    SceneObject NewBurst() => elimAnim.Copy(Transform);
+    SceneObject NewBurst()
+    {
+        var burst = elimAnim.Copy(Transform);
+        burst.Transform.SiblingIndex = star_parent.SiblingIndex;
+        return burst;
+    }
 
     void OnPlayGuideAnim(Vector2 pos)
     {

@@ -17,7 +17,7 @@ static class BurstSkeletons
         burst.Ring("inner", Color.White, size: 1.3f, seconds: 0.32f);
         burst.Streaks(count: 10, reach: 250);
         burst.Flash("core", Color.White, size: 1.3f, seconds: 0.28f);
-        burst.Spray("fx_confetti", count: 15, reach: 290, size: 0.9f, fall: 90, ConfettiColors);
+        burst.Spray("fx_confetti", count: 15, reach: 310, size: 1.15f, fall: 90, ConfettiColors);
         burst.Spray("icon_star", count: 5, reach: 220, size: 0.5f, fall: 60, Color.White);
         burst.Spray("fx_spark", count: 7, reach: 180, size: 0.9f, fall: 0, Color.White, Effect.Cream);
         return burst.Finish();
@@ -38,9 +38,8 @@ static class BurstSkeletons
     {
         var burst = new Burst(0.8f);
         burst.Flash("halo", Effect.Gold, size: 3.2f, seconds: 0.8f);
-        burst.Ring("ring", Effect.Cream, size: 2.8f, seconds: 0.55f);
-        burst.Streaks(count: 12, reach: 380);
-        burst.Spray("icon_gold", count: 11, reach: 420, size: 0.55f, fall: 220, Color.White);
+        burst.Streaks(count: 12, reach: 440);
+        burst.Spray("icon_gold", count: 11, reach: 500, size: 0.65f, fall: 220, Color.White);
         burst.Spray("fx_spark", count: 9, reach: 340, size: 1, fall: 0, Color.White, Effect.Cream);
         return burst.Finish();
     }

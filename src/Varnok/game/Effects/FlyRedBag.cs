@@ -36,7 +36,7 @@ public sealed class FlyRedBag : MyKeshBehaviour
     protected override void RemoveEvent() => GameEventEnum.sendTopBarPos.Unsubscribe<GetTopBarPosArgs>(OnPosBackCall);
 
     [Provides(ResourceId.FlyRedBag)]
-    static SceneObject Build() => Kit.Item<FlyRedBag>(560, 480, (burst, area) =>
+    static SceneObject Build() => Kit.Item<FlyRedBag>(700, 600, (burst, area) =>
     {
         area.AddEffect("light", BurstSkeletons.Payout());
         burst.redbagItem = area.AddEffect(nameof(redbagItem), Coin()).Hidden().SceneObject;
