@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>What a clip can change about a node. Shifts and turns add to the node's rest pose; scales and alpha multiply it.</summary>
+/// <summary>What a clip changes about a node. Shifts and turns add to its rest pose; scales and alpha multiply it.</summary>
 public enum Channel { X, Y, Turn, ScaleX, ScaleY, Alpha }
 
 /// <summary>A value at a moment of a clip, and the ease by which it is reached. Recipes write it as a tuple.</summary>

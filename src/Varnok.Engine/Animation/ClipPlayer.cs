@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>Plays one clip at a time on game time. A clip's nodes are paths below this object, or "" for the object itself.</summary>
+/// <summary>Plays one clip at a time. A clip's nodes are paths below this object, or "" for the object itself.</summary>
 /// <remarks>A channel's value at rest is the one that it had when a clip first reached it.</remarks>
 public sealed class ClipPlayer : Component
 {

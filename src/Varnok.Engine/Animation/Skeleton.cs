@@ -10,7 +10,7 @@ public sealed class Skeleton : Asset
 
     internal IReadOnlyList<Bone> Bones => bones;
 
-    /// <summary>Adds a bone, drawn over those before it. Its picture is centred on it; a bare bone is a joint or a group.</summary>
+    /// <summary>Adds a bone, drawn over those before it. Its picture is centred on it; a bare bone is a joint.</summary>
     /// <remarks>A bone moves, scales and fades with its parent, which must have been added first.</remarks>
     public Skeleton Bone(
         string name, Sprite? picture = null, string? parent = null,

@@ -102,7 +102,7 @@ public abstract class Tween
         RewindPass();
     }
 
-    /// <summary>Takes from <paramref name="seconds"/> what the current pass needs, and answers whether that pass is over.</summary>
+    /// <summary>Takes from <paramref name="seconds"/> what the current pass needs, and answers whether it is over.</summary>
     private protected abstract bool AdvancePass(ref float seconds);
 
     private protected abstract void RewindPass();

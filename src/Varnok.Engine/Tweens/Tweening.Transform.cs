@@ -34,15 +34,18 @@ public static partial class Tweening
 
         /// <summary>Runs the Euler angles to those given, showing every full turn that they hold beyond 360°.</summary>
         public Tween SpinTo(Vector3 angles, float seconds) => From(
-            target, seconds, () => target.LocalEulerAngles, (start, t) => target.LocalEulerAngles = Vector3.Lerp(start, angles, t));
+            target,
+            seconds,
+            () => target.LocalEulerAngles,
+            (start, t) => target.LocalEulerAngles = Vector3.Lerp(start, angles, t));
 
         /// <summary>An additive turn about an axis of the world.</summary>
-        public Tween TurnAboutWorldAxis(Vector3 axis, float degrees, float seconds) =>
-            Additive(target, seconds, share => target.Rotation = Turned(Quaternion.AngleAxis(degrees * share, axis), target.Rotation));
+        public Tween TurnAboutWorldAxis(Vector3 axis, float degrees, float seconds) => Additive(target, seconds, share =>
+            target.Rotation = Turned(Quaternion.AngleAxis(degrees * share, axis), target.Rotation));
 
         /// <summary>An additive turn about one of the target's own axes.</summary>
-        public Tween TurnAboutOwnAxis(Vector3 axis, float degrees, float seconds) => Additive(
-            target, seconds, share => target.LocalRotation = Turned(target.LocalRotation, Quaternion.AngleAxis(degrees * share, axis)));
+        public Tween TurnAboutOwnAxis(Vector3 axis, float degrees, float seconds) => Additive(target, seconds, share =>
+            target.LocalRotation = Turned(target.LocalRotation, Quaternion.AngleAxis(degrees * share, axis)));
     }
 
     static Tween MoveOnAxis(Transform target, int axis, float end, float seconds) => From(

@@ -3,7 +3,7 @@ namespace Varnok.Engine;
 public static partial class Tweening
 {
     public static Tween FadeTo(this Graphic target, float alpha, float seconds) =>
-        From(target, seconds, () => target.Color.A, (start, t) => target.Color = target.Color.WithAlpha(float.Lerp(start, alpha, t)));
+        From(target, seconds, () => target.Color.A, (a, t) => target.Color = target.Color.WithAlpha(float.Lerp(a, alpha, t)));
 
     public static Tween FadeTo(this CanvasGroup target, float alpha, float seconds) =>
         From(target, seconds, () => target.Alpha, (start, t) => target.Alpha = float.Lerp(start, alpha, t));

@@ -15,7 +15,8 @@ public static partial class Tweening
     public static TweenSequence Sequence(this Component owner) => new(owner);
 
     /// <summary>Ends this very component's tweens and sequences where they are, without their completions.</summary>
-    public static void StopTweens(this Component target) => Runtime.Current.Tweens.ForEachOn(target, static tween => tween.Stop());
+    public static void StopTweens(this Component target) =>
+        Runtime.Current.Tweens.ForEachOn(target, static tween => tween.Stop());
 
     /// <summary>Brings this very component's tweens and sequences to their ends now, completions included.</summary>
     public static void FinishTweens(this Component target) =>
@@ -28,7 +29,7 @@ public static partial class Tweening
         return target.Animate(seconds, progress => apply(start ??= read(), progress));
     }
 
-    /// <summary>A tween that hands out its progress in shares which sum to one, and so leaves room for others on the value.</summary>
+    /// <summary>Hands out its progress in shares that sum to one, and so leaves room for other tweens on the value.</summary>
     static Tween Additive(Component target, float seconds, Action<float> add) =>
         new ProgressTween(target, seconds, (progress, last) => add(progress - last));
 }

@@ -3,7 +3,7 @@ namespace Varnok.Tests;
 public sealed class AnimationPlayerTests : IDisposable
 {
     readonly TestEngine engine = new();
-    readonly SceneObject subject = RectTransform.Create("subject", Canvas.Create("canvas").Transform, position: new(5, 0)).SceneObject;
+    readonly SceneObject subject = Canvas.Create("canvas").Transform.Group("subject", x: 5).SceneObject;
     readonly List<string> calls = [];
 
     public AnimationPlayerTests() => new SceneObject("scheduler").AddComponent<DelayFunction>();
@@ -104,7 +104,8 @@ public sealed class AnimationPlayerTests : IDisposable
     }
 
     static Sprite Square(string color) => Sprite.FromSvg(
-        color, $"<svg xmlns='http://www.w3.org/2000/svg' width='20' height='20'><rect width='20' height='20' fill='{color}'/></svg>");
+        color,
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='20' height='20'><rect width='20' height='20' fill='{color}'/></svg>");
 
     SkeletalGraphic AddFigure() => subject.AddComponent<SkeletalGraphic>(figure => figure.Skeleton = new Skeleton()
         .Bone("body", x: 100, turn: 90)

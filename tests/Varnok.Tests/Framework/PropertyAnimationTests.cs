@@ -115,7 +115,8 @@ public sealed class PropertyAnimationTests : IDisposable
         subject.AddComponent<CreateAniScale>(builder =>
         {
             (builder.start, builder.end, builder.delay, builder.unIgnoreTime, builder.FinsihFun) = (10, 20, 0.5f, true, Complete);
-            builder.curve = (Curve)DataAssetReader.Read("half.asset", "Curve: {_Curve: {keys: [{time: 0}, {time: 1, value: 0.5}]}}");
+            builder.curve = (Curve)DataAssetReader.Read(
+                "half.asset", "Curve: {_Curve: {keys: [{time: 0}, {time: 1, value: 0.5}]}}");
         });
 
         engine.Wait(0.9);

@@ -8,7 +8,12 @@ namespace Varnok;
 /// <param name="isLoop">Repeats the run without end.</param>
 /// <param name="isIgnoreTime">Waits and runs on unscaled time.</param>
 public readonly record struct AniTiming(
-    float dur, float delay = 0, Action? callBack = null, KeyframeCurve? curve = null, bool isLoop = false, bool isIgnoreTime = false);
+    float dur,
+    float delay = 0,
+    Action? callBack = null,
+    KeyframeCurve? curve = null,
+    bool isLoop = false,
+    bool isIgnoreTime = false);
 
 /// <summary>One run of one animated property, fed by the scheduler. The component removes itself when the run ends.</summary>
 public abstract class AniBase : Component

@@ -27,7 +27,7 @@ public abstract class CreateAni : Component
 
 public enum CreateAniColorType { Image, Text, Light }
 
-/// <summary>Starts an <see cref="AniColor"/> on the target that <see cref="type"/> picks. It loops unless told otherwise.</summary>
+/// <summary>Starts an <see cref="AniColor"/> on the target that <see cref="type"/> picks. It loops by default.</summary>
 public sealed class CreateAniColor : CreateAni
 {
     public CreateAniColorType type;

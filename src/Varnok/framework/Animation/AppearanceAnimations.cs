@@ -6,7 +6,8 @@ public sealed class AniAlphaCanvasGroup : AniBase
     public CanvasGroup m_CanvasGroup = null!;
 
     public static void Create(CanvasGroup canvasGroup, float start, float end, AniTiming timing) =>
-        canvasGroup.SceneObject.AddComponent<AniAlphaCanvasGroup>(fade => fade.m_CanvasGroup = canvasGroup).OnPlay(timing, start, end);
+        canvasGroup.SceneObject.AddComponent<AniAlphaCanvasGroup>(fade => fade.m_CanvasGroup = canvasGroup)
+            .OnPlay(timing, start, end);
 
     public override void MyUpdata(float value) => m_CanvasGroup.Alpha = value;
 }

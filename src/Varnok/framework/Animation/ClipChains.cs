@@ -31,7 +31,8 @@ public static class MyAnimation
 
     public static void Shop(SceneObject go) => GetAnimation(go).Stop();
 
-    public static ClipPlayer GetAnimation(SceneObject go) => dic.GetValue(go, static owner => owner.GetOrAddComponent<ClipPlayer>());
+    public static ClipPlayer GetAnimation(SceneObject go) =>
+        dic.GetValue(go, static owner => owner.GetOrAddComponent<ClipPlayer>());
 }
 
 /// <summary>Plays a chain of clips each time its object is shown.</summary>
@@ -57,7 +58,10 @@ public sealed class PlayAnimation : Component
 /// <summary>The skeletal counterpart of <see cref="MyAnimation"/>. It shows nothing and never calls back.</summary>
 public static class MyOstrel
 {
-    public static void Create(Transform parent, Skeleton data, bool loop, float Scale, Action? callback, Action? buttonFun, int ani) { }
+    public static void Create(
+        Transform parent, Skeleton data, bool loop, float Scale, Action? callback, Action? buttonFun, int ani)
+    {
+    }
 
     public static void Create(
         Transform parent, Skeleton data, bool loop, float Scale, Action? callback, Action? buttonFun, int[] AniIndexs)

@@ -12,7 +12,8 @@ public sealed class Ani2LP : AniVector
 /// <summary>Moves an object from where it stands to a world position.</summary>
 public sealed class Ani2Pos : AniVector
 {
-    public static void Create(SceneObject go, Vector3 pos, AniTiming timing) => Play<Ani2Pos>(go, go.Transform.Position, pos, timing);
+    public static void Create(SceneObject go, Vector3 pos, AniTiming timing) =>
+        Play<Ani2Pos>(go, go.Transform.Position, pos, timing);
 
     protected override void Apply(Vector3 value) => Transform.Position = value;
 }

@@ -95,7 +95,7 @@ public sealed class AniQuaternion : AniBase
     public override void MyUpdata(float value) => Transform.Rotation = Quaternion.Lerp(m_start, m_end, Math.Clamp(value, 0, 1));
 }
 
-/// <summary>Spins an object about its own up axis by a fixed step each frame, on game time, whatever angles it is given.</summary>
+/// <summary>Spins an object about its own up axis by a fixed step each frame, whatever angles it is given.</summary>
 public sealed class AniSelfRat : AniBase
 {
     const float DegreesPerFrame = 10;

@@ -18,7 +18,8 @@ public sealed class AniScaleX : AniBase
     public static void Create(SceneObject go, float start, float end, AniTiming timing)
     {
         var scale = go.Transform.LocalScale;
-        go.AddComponent<AniScaleX>(member => (member.original0, member.original1) = (scale.Y, scale.Z)).OnPlay(timing, start, end);
+        go.AddComponent<AniScaleX>(member => (member.original0, member.original1) = (scale.Y, scale.Z))
+            .OnPlay(timing, start, end);
     }
 
     public override void MyUpdata(float value) => Transform.LocalScale = new Vector3(value, original0, original1);
@@ -33,7 +34,8 @@ public sealed class AniScaleY : AniBase
     public static void Create(SceneObject go, float start, float end, AniTiming timing)
     {
         var scale = go.Transform.LocalScale;
-        go.AddComponent<AniScaleY>(member => (member.original0, member.original1) = (scale.X, scale.Z)).OnPlay(timing, start, end);
+        go.AddComponent<AniScaleY>(member => (member.original0, member.original1) = (scale.X, scale.Z))
+            .OnPlay(timing, start, end);
     }
 
     public override void MyUpdata(float value) => Transform.LocalScale = new Vector3(original0, value, original1);

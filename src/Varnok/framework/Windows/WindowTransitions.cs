@@ -3,7 +3,7 @@ namespace Varnok;
 /// <summary>Marks a child of a window, such as its dim mask, that keeps its size while the window pops in or out.</summary>
 public sealed class IgnoreTransition : Component;
 
-/// <summary>Scales and fades a window on unscaled time, so that it plays while the game is paused. It needs a canvas group.</summary>
+/// <summary>Scales a window and fades its canvas group, on unscaled time, so that it plays while the game is paused.</summary>
 public abstract class WindowTransition : Component
 {
     public const float SmallScale = 0.7f;

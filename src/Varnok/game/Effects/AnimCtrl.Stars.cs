@@ -16,11 +16,11 @@ public sealed partial class AnimCtrl
 
     public ObjPool? flyStarPool { get; private set; }
 
-    /// <summary>Flies stars from an elimination to the counter. Each raises <see cref="GameEventEnum.AddStar"/> as it lands.</summary>
+    /// <summary>Flies stars to the counter. Each raises <see cref="GameEventEnum.AddStar"/> as it lands.</summary>
     public void PlayFlyStarAnim(Vector2 startPoint, Transform endPoint, int count) =>
         StartRoutine(m_PlayFlyStarAnim(startPoint, endPoint, count));
 
-    /// <summary>Flies stars from the clock to the counter. Each also raises <see cref="GameEventEnum.TimeToStar"/> as it leaves.</summary>
+    /// <summary>Flies the clock's stars. Each also raises <see cref="GameEventEnum.TimeToStar"/> as it leaves.</summary>
     public void PlayEndFlyStar(Vector2 startPoint, Transform endPoint, int starCount) =>
         StartRoutine(m_PlayEndStar(startPoint, endPoint, starCount));
 

@@ -3,9 +3,10 @@ namespace Varnok;
 public sealed partial class AnimCtrl
 {
     /// <summary>Builds the effects layer over what <paramref name="screen"/> holds so far. The screen fills the canvas.</summary>
-    public static AnimCtrl Build(Transform screen) => screen.Overlay(nameof(AnimCtrl)).SceneObject.AddComponent<AnimCtrl>(effects =>
+    public static AnimCtrl Build(Transform screen)
     {
-        var layer = effects.Transform;
+        var layer = screen.Overlay(nameof(AnimCtrl));
+        var effects = layer.SceneObject.AddComponent<AnimCtrl>();
 
         effects.iceAnim = layer.Plate("fx_frost", 0, 0).Hidden();
         effects.snowfall = effects.iceAnim.RectTransform.Stretch().AddEffect("snow", BoardSkeletons.Snowfall(), loop: true);
@@ -18,7 +19,8 @@ public sealed partial class AnimCtrl
         effects.elimAnim = layer.AddEffect(nameof(elimAnim), BurstSkeletons.Elimination()).Hidden().SceneObject;
         effects.star_parent = layer.Group(nameof(star_parent));
         effects.starLanding = layer.AddEffect(nameof(starLanding), BurstSkeletons.Landing()).Hidden();
-    });
+        return effects;
+    }
 
     [Provides(ResourceId.guideAnim)]
     static SceneObject BuildGuide()

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The play screen's effects, drawn over the board: bursts, the guide ring, frost, the saucer and flying stars.</summary>
+/// <summary>The effects over the board: bursts, the guide ring, frost, the saucer and flying stars.</summary>
 public sealed partial class AnimCtrl : Component
 {
     const int InitialBursts = 3;
@@ -51,7 +51,7 @@ public sealed partial class AnimCtrl : Component
             .Call(() => startElim.SetActive(false));
     }
 
-    /// <summary>Takes away all that is under way without its remaining steps, so that none of it reaches the next stage.</summary>
+    /// <summary>Takes away what is under way, without its remaining steps, so that none reaches the next stage.</summary>
     public void CancelStageEffects()
     {
         CancelStars();

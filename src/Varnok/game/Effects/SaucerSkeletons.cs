@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>Recipes of the flying saucer that carries off the models of a start elimination, hiding them behind its hull.</summary>
+/// <summary>Recipes of the saucer that carries off the models of a start elimination, hidden behind its hull.</summary>
 static class SaucerSkeletons
 {
     const float HullY = 150;
@@ -23,7 +23,7 @@ static class SaucerSkeletons
             var (first, second) = i % 2 == 0 ? (1, 0) : (0, 1);
             skeleton.Bone(lamp, Kit.Sprite("fx_lamp"), "hull", rim.X, rim.Y - 24, scale: 0.8f)
                 .Bone(shine, Kit.Sprite("glow"), lamp, scale: 0.5f, tint: Effect.Cream);
-            clip.Alpha(shine, (0, first), (Seconds / 4, second), (Seconds / 2, first), (Seconds * 3 / 4, second), (Seconds, first));
+            clip.Alpha(shine, (0, first), (Seconds / 2, second), (Seconds, first));
         }
         return skeleton.Clip(clip);
     }

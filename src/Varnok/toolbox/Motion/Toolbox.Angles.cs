@@ -23,7 +23,7 @@ public abstract partial class ToolboxBase
     /// <summary>As <see cref="PostionToAngle2"/>, in the x-z plane.</summary>
     public static float PostionToAngle(Transform t1, Transform t2) => LevelAngle(t1.Position - t2.Position);
 
-    /// <summary>The turn about y that points the x axis of <paramref name="t"/> at the target; 0 when either is missing.</summary>
+    /// <summary>The turn about y that points the x axis of <paramref name="t"/> at the target; 0 without either.</summary>
     public static float LookAtTarget(Transform? t, Transform? target)
     {
         if (!t.IsPresent() || !target.IsPresent())

@@ -18,7 +18,7 @@ public sealed partial class Commonfun : ToolboxBase
     public static Vector3 Bezier_3(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
         Vector3.Lerp(Bezier_2(p0, p1, p2, t), Bezier_2(p1, p2, p3, t), t);
 
-    /// <summary>A point on a level disc. <paramref name="Range0"/> is the share of its area, at the middle, that stays empty.</summary>
+    /// <summary>A point on a level disc. <paramref name="Range0"/> is the share of its area left empty in the middle.</summary>
     public static Vector3 RandonCircularXZ(Vector3 origin, float radius, float Range0)
     {
         var offset = RandomOnDisc(radius, Range0);
