@@ -12,7 +12,8 @@ public partial class TestEngine
     /// <summary>Tells, by URL, the requests that a server holds on purpose. Frames go on without them, to their time-out.</summary>
     public Func<string, bool> IsRequestHeld { get; set; } = _ => false;
 
-    void AwaitRequests()
+    /// <summary>Lets the server finish with the open requests; the game sees their outcome in the next frame.</summary>
+    public void AwaitRequests()
     {
         var requests = Runtime.Web.UnderWay;
         for (var i = 0; i < requests.Count; i++)

@@ -10,6 +10,9 @@ static class TestPrograms
             case [nameof(SampleScene), var dataFolder]:
                 SampleScene.Play(dataFolder);
                 break;
+            case [nameof(EndlessSaver), var dataFolder]:
+                EndlessSaver.Run(dataFolder);
+                break;
             default:
                 throw new ArgumentException($"There is no such test program: {string.Join(' ', args)}");
         }

@@ -18,7 +18,7 @@ public sealed partial class redbagConfig
         HttpInstance.Instance.sendInviteView();
     }
 
-    public void reSetTodatVideoTimes() => LocalData.SetInt(LocalKey.lastSaveVideoTime, (int)Clock.Device.GetUtcNow().ToUnixTimeSeconds());
+    public void reSetTodatVideoTimes() => LocalData.SetInt(LocalKey.lastSaveVideoTime, Tool.Instance.getSystemTime());
 
     public void getSerTime(object? obj)
     {

@@ -1,0 +1,51 @@
+namespace Varnok.Tests;
+
+public class LocalStoreTests
+{
+    [Fact]
+    public void Preferences_cache_their_first_default_and_keep_booleans_as_one_and_zero()
+    {
+        using var engine = new TestEngine();
+        Stores.Preferences.Set("two", 2);
+        Assert.False(LocalData.GetBool("two", true));
+        Assert.Equal((5, 5), (LocalData.GetInt("absent", 5), LocalData.GetInt("absent", 7)));
+        LocalData.ChangeBool("switch", true);
+        LocalData.SetFloat("money", 0.3f);
+        LocalData.Save();
+
+        engine.Restart();
+
+        Assert.Equal(0, Stores.Preferences.Get("switch", -1));
+        Assert.Equal(7, LocalData.GetInt("absent", 7));
+        Assert.Equal(0.3f, LocalData.GetFloat("money"));
+        Stores.Preferences.Clear();
+        Assert.Equal(0.3f, LocalData.GetFloat("money"));
+    }
+
+    [Fact]
+    public void Progress_and_switches_set_before_their_first_read_survive_a_restart()
+    {
+        using var engine = new TestEngine();
+        Saver.Shake = Saver.musicEffect = false;
+        (Saver.PlayerStage, Saver.GoldNum, Saver.RedBagNum, Saver.playerLv, Saver.Language) = (12, 300, 0.1f, 4, "中文");
+        Saver.SetPropNum(ePropType.eIce, 77);
+
+        engine.Restart();
+
+        Assert.Equal((false, false, 77), (Saver.Shake, Saver.musicEffect, Saver.GetPropNum(ePropType.eIce)));
+        Assert.Equal((12, 300, 0.1f, 4, "中文"), (Saver.PlayerStage, Saver.GoldNum, Saver.RedBagNum, Saver.playerLv, Saver.Language));
+        Assert.Equal(PropInfoInfo.GetInfoById(1)!.m_startNum, Saver.GetPropNum(ePropType.eTips));
+    }
+
+    [Fact]
+    public void A_stored_prop_map_replaces_the_tables_whole()
+    {
+        using var engine = new TestEngine();
+        Stores.SaveFile.Set("S_PropNumList", new Dictionary<int, int> { [1] = 9 });
+
+        Saver.SetPropNum(ePropType.eIce, 5);
+
+        Assert.Equal((9, 0), (Saver.GetPropNum(ePropType.eTips), Saver.GetPropNum(ePropType.eIce)));
+        Assert.True(engine.Logged("Prop is not find !!! ID : 3"));
+    }
+}

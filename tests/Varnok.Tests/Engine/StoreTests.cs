@@ -1,0 +1,195 @@
+using System.Diagnostics;
+
+namespace Varnok.Tests;
+
+public class StoreTests
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public void Values_of_every_kind_survive_a_restart_in_a_readable_file()
+    {
+        using var engine = new TestEngine();
+        var list = new List<int> { 1, 2 };
+        Stores.Preferences.Set("name", "小明");
+        Stores.Preferences.Set("money", 0.1f);
+        Stores.Preferences.Set("odd", float.NaN);
+        Stores.SaveFile.Set("list", list);
+        Stores.SaveFile.Set("map", new Dictionary<int, int> { [3] = 4 });
+        list.Add(3);
+
+        engine.Restart();
+
+        Assert.Equal(0.1f, Stores.Preferences.Get("money", 0f));
+        Assert.Equal(float.NaN, Stores.Preferences.Get("odd", 0f));
+        Assert.Equal([1, 2], Stores.SaveFile.Get<List<int>>("list", []));
+        Assert.Equal(4, Stores.SaveFile.Get<Dictionary<int, int>>("map", [])[3]);
+        Assert.Equal(7, Stores.Preferences.Get("name", 7));
+        Assert.False(Stores.SaveFile.Has("name"));
+        Assert.Contains("\"name\": \"小明\"", File.ReadAllText(SavePath(engine)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"preferences\": { \"stage\": 4")]
+    [InlineData("\0\0\u00ff garbage")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{ \"preferences\": null, \"saveFile\": {} }")]
+    public void A_damaged_file_is_kept_aside_and_its_copy_loses_nothing(string damage)
+    {
+        using var engine = SavedAtStage42();
+        File.WriteAllText(SavePath(engine), damage);
+
+        engine.Restart();
+
+        Assert.Equal(42, Stores.Preferences.Get("stage", 0));
+        Assert.Equal([StorageNotice.RestoredFromCopy], Listen(engine));
+        Assert.Equal(damage, File.ReadAllText(SavePath(engine) + ".damaged1"));
+
+        engine.Restart();
+        Assert.Empty(Listen(engine));
+    }
+
+    [Fact]
+    public void With_both_files_damaged_the_game_starts_anew_and_says_so()
+    {
+        using var engine = SavedAtStage42();
+        foreach (var file in Directory.GetFiles(engine.DataFolder, "save*.json"))
+            File.WriteAllText(file, "garbage");
+
+        engine.Restart();
+
+        Assert.False(Stores.Preferences.Has("stage"));
+        Assert.Equal([StorageNotice.Lost], Listen(engine));
+        Assert.Equal(2, Directory.GetFiles(engine.DataFolder, "*.damaged1").Length);
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_once_and_the_save_follows_when_there_is_room()
+    {
+        using var engine = SavedAtStage42();
+        engine.Restart();
+        var notices = Listen(engine);
+        var fullDisk = File.CreateSymbolicLink(Path.Combine(engine.DataFolder, "save.tmp"), "/dev/full");
+
+        Stores.Preferences.Set("stage", 43);
+        RunUntil(engine, () => notices.Count > 0);
+        Assert.Contains("42", File.ReadAllText(SavePath(engine)));
+
+        fullDisk.Delete();
+        RunUntil(engine, () => File.ReadAllText(SavePath(engine)).Contains("43"));
+        Assert.Equal([StorageNotice.CannotWrite], notices);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_does_not_stop_play()
+    {
+        using var engine = new TestEngine(options => options with { DataFolder = "/dev/null/data" });
+        var notices = Listen(engine);
+
+        Stores.Preferences.Set("stage", 2);
+        RunUntil(engine, () => notices.Count > 0);
+
+        Assert.Equal(2, Stores.Preferences.Get("stage", 0));
+    }
+
+    [Fact]
+    public void A_kill_during_writing_leaves_the_state_of_one_whole_frame()
+    {
+        using var folder = new TempFolder();
+        var options = new RuntimeOptions { DataFolder = folder.Path };
+        var lastFrame = 0;
+        foreach (var killAtWrite in new[] { 2, 3, 4, 3 })
+        {
+            KillWhileWriting(folder, killAtWrite, meanwhile: () => Assert.Throws<DataFolderInUseException>(() => new Runtime(options)));
+
+            using var engine = new TestEngine(_ => options);
+            var frame = Stores.Preferences.Get("frame", 0);
+            Assert.True(frame > lastFrame);
+            Assert.Equal([frame, frame], Stores.SaveFile.Get<int[]>("frames", []));
+            Assert.Empty(Listen(engine));
+            lastFrame = frame;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wipe_deletes_files_only_in_a_folder_that_is_the_games_own(bool heldOtherFiles)
+    {
+        using var folder = new TempFolder();
+        if (heldOtherFiles)
+            File.WriteAllText(folder["thesis.txt"], "");
+        using var engine = new TestEngine(options => options with { DataFolder = folder.Path });
+        Directory.CreateDirectory(folder["Work/deep"]);
+        Stores.SaveFile.Set("stage", 9);
+
+        Stores.WipeDataFolder();
+        engine.Restart();
+
+        Assert.False(Stores.SaveFile.Has("stage"));
+        Assert.Equal(heldOtherFiles, Directory.Exists(folder["Work"]));
+        Assert.Equal(heldOtherFiles, File.Exists(folder["thesis.txt"]));
+    }
+
+    [Fact]
+    public void The_log_file_keeps_the_latest_lines_within_a_bounded_size()
+    {
+        using var engine = new TestEngine();
+        for (var i = 0; i < 500; i++)
+            Log.Info(new string('x', 10_000));
+        Log.Error("the last line");
+
+        Assert.InRange(new DirectoryInfo(engine.DataFolder).GetFiles("*.log").Sum(file => file.Length), 1 << 20, 2 << 20);
+        Assert.EndsWith("Error the last line\n", File.ReadAllText(Path.Combine(engine.DataFolder, "game.log")));
+    }
+
+    static string SavePath(TestEngine engine) => Path.Combine(engine.DataFolder, "save.json");
+
+    static TestEngine SavedAtStage42()
+    {
+        var engine = new TestEngine();
+        Stores.Preferences.Set("stage", 42);
+        engine.Runtime.Dispose();
+        return engine;
+    }
+
+    /// <summary>Begins to listen late, as the game does, and gathers the notices from then on.</summary>
+    static List<StorageNotice> Listen(TestEngine engine)
+    {
+        var notices = new List<StorageNotice>();
+        engine.Step();
+        Stores.Noticed += notices.Add;
+        engine.Step();
+        return notices;
+    }
+
+    /// <summary>The writer works in real time, so this waits in real time.</summary>
+    static void RunUntil(TestEngine engine, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        engine.Step();
+        return condition();
+    }, Patience));
+
+    static void KillWhileWriting(TempFolder folder, int write, Action meanwhile)
+    {
+        File.Delete(folder["save.tmp"]);
+        var writes = new SemaphoreSlim(0);
+        using var watcher = new FileSystemWatcher(folder.Path, "save.tmp") { EnableRaisingEvents = true };
+        watcher.Created += (_, _) => writes.Release();
+        using var process = Process.Start(Processes.TestProgram(nameof(EndlessSaver), folder.Path))!;
+        try
+        {
+            Assert.True(writes.Wait(Patience));
+            meanwhile();
+            for (var i = 1; i < write; i++)
+                Assert.True(writes.Wait(Patience));
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+}
