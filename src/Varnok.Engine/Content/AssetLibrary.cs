@@ -1,13 +1,17 @@
 namespace Varnok.Engine;
 
-/// <summary>The assets that ship with the game: the content folder's files and what <see cref="ProvidesAttribute"/> marks.</summary>
+/// <summary>
+/// The assets that ship with the game: the content folder's files and what <see cref="ProvidesAttribute"/> marks.
+/// </summary>
 public static class BuiltInResources
 {
     /// <inheritdoc cref="AssetLibrary.Load"/>
     public static T? Load<T>(string path) where T : Asset => (T?)Runtime.Current.Assets.Load(path, typeof(T));
 }
 
-/// <summary>The assets of one run, behind <see cref="BuiltInResources"/> and the <see cref="Catalog"/>. Each is made once.</summary>
+/// <summary>
+/// The assets of one run, behind <see cref="BuiltInResources"/> and the <see cref="Catalog"/>. Each is made once.
+/// </summary>
 public sealed class AssetLibrary(string contentFolder)
 {
     readonly List<(string Prefix, Func<string, Asset?> Make)> families = [];
@@ -49,7 +53,9 @@ public sealed class AssetLibrary(string contentFolder)
             Shelf.Add(new(AssetFile.NameOf(file), () => AssetFile.Read(file, File.ReadAllBytes(file), Load)));
     }
 
-    /// <summary>The asset of that type at an address, or null. Of a file's path only the name counts, so files may move.</summary>
+    /// <summary>
+    /// The asset of that type at an address, or null. Of a file's path only the name counts, so files may move.
+    /// </summary>
     public Asset? Load(string path, Type type)
     {
         var address = Shelf.Has(path) ? path : AssetFile.NameOf(path);

@@ -3,7 +3,9 @@ namespace Varnok.Engine;
 /// <summary>A way to one asset.</summary>
 sealed record AssetSource(string Address, Func<Asset?> Make, string? Label = null);
 
-/// <summary>Sources of assets by address, in any letter case. The source added last comes first, and each is asked once.</summary>
+/// <summary>
+/// Sources of assets by address, in any letter case. The source added last comes first, and each is asked once.
+/// </summary>
 sealed class AssetShelf
 {
     readonly Dictionary<string, AssetSource[]> sources = new(StringComparer.OrdinalIgnoreCase);

@@ -8,14 +8,16 @@ namespace Varnok.Engine;
 /// <summary>What one assembly adds to the content: its marked methods and its classes of data assets.</summary>
 sealed class CodeAssets
 {
-    const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags StaticMethods =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Assembly EngineAssembly = typeof(CodeAssets).Assembly;
     static readonly ConditionalWeakTable<Assembly, CodeAssets> Scanned = [];
 
     CodeAssets(Assembly assembly)
     {
-        if (assembly != EngineAssembly && assembly.GetReferencedAssemblies().All(used => used.Name != EngineAssembly.GetName().Name))
+        var engineName = EngineAssembly.GetName().Name;
+        if (assembly != EngineAssembly && assembly.GetReferencedAssemblies().All(used => used.Name != engineName))
             return;
 
         foreach (var type in assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal))
@@ -28,8 +30,8 @@ sealed class CodeAssets
     }
 
     /// <summary>One for each assembly of the process, the one loaded last first.</summary>
-    public static IEnumerable<CodeAssets> All =>
-        Enumerable.Reverse(AppDomain.CurrentDomain.GetAssemblies()).Select(assembly => Scanned.GetValue(assembly, key => new(key)));
+    public static IEnumerable<CodeAssets> All => Enumerable.Reverse(AppDomain.CurrentDomain.GetAssemblies())
+        .Select(assembly => Scanned.GetValue(assembly, key => new(key)));
 
     public List<AssetSource> Sources { get; } = [];
     public List<(string Prefix, Func<string, Asset?> Make)> Families { get; } = [];

@@ -25,7 +25,9 @@ public sealed partial class DataAssetReader
         throw new FormatException($"'{text}' is no {type.Name}.");
     }
 
-    /// <summary>Generated tables write a list of whole numbers or of booleans as its little-endian bytes in hexadecimal.</summary>
+    /// <summary>
+    /// Generated tables write a list of whole numbers or of booleans as its little-endian bytes in hexadecimal.
+    /// </summary>
     static void Unpack(string digits, Type itemType, IList list)
     {
         if (digits == "")

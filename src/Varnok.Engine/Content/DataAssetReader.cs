@@ -9,8 +9,8 @@ namespace Varnok.Engine;
 /// <summary>Reads a data asset from YAML.</summary>
 /// <remarks>
 /// The one top-level key names the class (<c>StageInfo:</c>), unless the header of a generated table follows it. Keys are public
-/// fields or properties in any letter case. A vector is <c>{x: 1, y: 2}</c> or <c>[1, 2]</c>, a colour may be <c>"#rrggbb"</c>, an
-/// enumeration is a name or a number, and another asset is its id.
+/// fields or properties in any letter case. A vector is <c>{x: 1, y: 2}</c> or <c>[1, 2]</c>, a colour may be <c>"#rrggbb"</c>,
+/// an enumeration is a name or a number, and another asset is its id.
 /// </remarks>
 public sealed partial class DataAssetReader
 {
@@ -23,7 +23,8 @@ public sealed partial class DataAssetReader
     readonly AssetResolver? resolve;
     long line = 1;
 
-    DataAssetReader(string text, AssetResolver? resolve) => (parser, this.resolve) = (new Parser(new StringReader(text)), resolve);
+    DataAssetReader(string text, AssetResolver? resolve) =>
+        (parser, this.resolve) = (new Parser(new StringReader(text)), resolve);
 
     /// <exception cref="InvalidDataException">The text is malformed; the message names the file and the line.</exception>
     public static DataAsset Read(string file, string text, AssetResolver? resolve = null)
@@ -46,12 +47,18 @@ public sealed partial class DataAssetReader
         parser.Consume<DocumentStart>();
         parser.Consume<MappingStart>();
         var heading = ReadText();
+        var headingLine = line;
         var hasFields = !SkipEmpty();
         if (hasFields)
             parser.Consume<MappingStart>();
 
-        var type = CodeAssets.DataClassNamed(heading) ?? (hasFields ? ReadGeneratedHeader() : null)
-            ?? throw new FormatException($"'{heading}' names no class of data assets.");
+        var type = CodeAssets.DataClassNamed(heading) ?? (hasFields ? ReadGeneratedHeader() : null);
+        if (type == null)
+        {
+            line = headingLine;
+            throw new FormatException($"Neither '{heading}' nor a header below it names a class of data assets.");
+        }
+
         var asset = (DataAsset)Activator.CreateInstance(type)!;
         if (hasFields)
             ReadMembers(asset);
@@ -141,8 +148,9 @@ public sealed partial class DataAssetReader
 
     bool SkipEmpty() => parser.Current is Scalar { Value: "" } && parser.MoveNext();
 
-    static Type? ItemType(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+    static Type? ItemType(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+        ? type.GenericTypeArguments[0]
+        : type.GetElementType();
 
     sealed record ClassReference
     {

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Varnok.Engine;
 
-/// <summary>A load of the <see cref="Catalog"/>, and then its outcome. Awaiting it gives the result, or null after a failure.</summary>
+/// <summary>
+/// A load of the <see cref="Catalog"/>, and then its outcome. Awaiting it gives the result, or null after a failure.
+/// </summary>
 public sealed class LoadHandle<T> where T : class
 {
     readonly TaskCompletionSource<T?> completion = new();
@@ -44,7 +46,9 @@ public sealed class LoadHandle<T> where T : class
 
     public TaskAwaiter<T?> GetAwaiter() => Task.GetAwaiter();
 
-    /// <summary>Lets go of the result: an instance is destroyed and a scene unloaded; other assets stay with their users.</summary>
+    /// <summary>
+    /// Lets go of the result: an instance is destroyed and a scene unloaded; other assets stay with their users.
+    /// </summary>
     public void Release()
     {
         if (Result is SceneObject instance)

@@ -2,8 +2,9 @@ namespace Varnok.Engine;
 
 /// <summary>Offers a static method without parameters as an asset, to the built-in resources and to the catalog.</summary>
 /// <remarks>
-/// A method that returns a <see cref="SceneObject"/> is an <see cref="ObjectTemplate"/> and runs for each instance; one that returns
-/// nothing is a <see cref="SceneTemplate"/>; one that returns an <see cref="Asset"/> runs once, when the asset is first asked for.
+/// A method that returns a <see cref="SceneObject"/> is an <see cref="ObjectTemplate"/> and runs for each instance.
+/// One that returns nothing is a <see cref="SceneTemplate"/>.
+/// One that returns an <see cref="Asset"/> runs once, when the asset is first asked for.
 /// </remarks>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public class ProvidesAttribute(string address) : Attribute
@@ -18,7 +19,9 @@ public class ProvidesAttribute(string address) : Attribute
 }
 
 /// <summary>Offers a static method as the source of all assets whose ids begin with a prefix.</summary>
-/// <remarks>The method takes the rest of the id and returns an <see cref="Asset"/>, or null when there is none of that id.</remarks>
+/// <remarks>
+/// The method takes the rest of the id and returns an <see cref="Asset"/>, or null when there is none of that id.
+/// </remarks>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ProvidesFamilyAttribute(string prefix) : Attribute
 {

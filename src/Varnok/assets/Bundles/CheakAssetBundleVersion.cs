@@ -57,7 +57,9 @@ public sealed class CheakAssetBundleVersion : Component
 
     void CalculateSize()
     {
-        var queue = SeverAssetBundleInfo.Values.Where(info => LocalAssetBundleInfo.GetValueOrDefault(info.id)?.md5 != info.md5).ToList();
+        var queue = SeverAssetBundleInfo.Values
+            .Where(info => LocalAssetBundleInfo.GetValueOrDefault(info.id)?.md5 != info.md5)
+            .ToList();
         totalSize = queue.Sum(info => info.size);
         downloadSize = 0;
         ShowStatus(queue.Count == 0 ? "最新资源    (✪ω✪)Y" : CommonFunction.FormatSizeMB(totalSize));

@@ -37,7 +37,8 @@ public sealed partial class LoadVo
             var arrival = Fetch(main, user: main);
             WaitAssetBundleComplete[main].Add(this);
             yield return arrival;
-            DelayFunction.Static_RunFunctionForSeconds(() => AssetBundleUnload(main), UIManager.Instance.FindGameObject, BundleLifetime);
+            var owner = UIManager.Instance.FindGameObject;
+            DelayFunction.Static_RunFunctionForSeconds(() => AssetBundleUnload(main), owner, BundleLifetime);
             yield break;
         }
 
@@ -64,7 +65,8 @@ public sealed partial class LoadVo
             return;
 
         Element3 = null;
-        AssetBundleLoadAsset(TmpAssetBundle.GetValueOrDefault(pending.assetBundleName)?.AssetBundle(), pending.name, pending.folder);
+        var bundle = TmpAssetBundle.GetValueOrDefault(pending.assetBundleName)?.AssetBundle();
+        AssetBundleLoadAsset(bundle, pending.name, pending.folder);
     }
 
     public void AssetBundleLoadAsset(AssetBundle? ab, string name, string? folder)

@@ -4,7 +4,9 @@ using System.Reflection;
 
 namespace Varnok;
 
-/// <summary>Keeps comma-separated tables as records by id, one table to a record type. A column fills the property of its name.</summary>
+/// <summary>
+/// Keeps comma-separated tables as records by id, one table to a record type. A column fills the property of its name.
+/// </summary>
 public sealed class CsvDataCached : Singleton<CsvDataCached>
 {
     readonly Dictionary<Type, IDictionary> csvDatas = [];
@@ -73,7 +75,8 @@ public sealed class CsvDataCached : Singleton<CsvDataCached>
         eventName.Raise();
     }
 
-    static Dictionary<int, T> ToRecords<T>(Dictionary<string, Dictionary<string, string>> rows, bool isTraced) where T : class, new()
+    static Dictionary<int, T> ToRecords<T>(Dictionary<string, Dictionary<string, string>> rows, bool isTraced)
+        where T : class, new()
     {
         var properties = typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance);
         var records = new Dictionary<int, T>();

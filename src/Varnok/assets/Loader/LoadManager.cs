@@ -33,7 +33,9 @@ public sealed partial class LoadManager : Singleton<LoadManager>
         return Record(id).GetString();
     }
 
-    /// <summary>Makes sure that the id is cached; <paramref name="folder"/> is the key of the folder-group load that asks.</summary>
+    /// <summary>
+    /// Makes sure that the id is cached; <paramref name="folder"/> is the key of the folder-group load that asks.
+    /// </summary>
     public static void Add(string id, string? folder = null)
     {
         id = Key(id);

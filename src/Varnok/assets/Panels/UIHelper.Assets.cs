@@ -43,7 +43,8 @@ public static partial class UIHelper
     public static T? FindComponentByName<T>(Transform parent, string name) where T : Component =>
         parent.SceneObject.GetComponentsInChildren<T>(includeInactive: true).Find(component => component.Name == name);
 
-    public static bool FindComponentByName<T>(Transform parent, string name, [NotNullWhen(true)] out T? target) where T : Component =>
+    public static bool FindComponentByName<T>(Transform parent, string name, [NotNullWhen(true)] out T? target)
+        where T : Component =>
         (target = FindComponentByName<T>(parent, name)) != null;
 
     static async Task<LoadHandle<T>> Load<T>(string address, string failure) where T : Asset

@@ -1,6 +1,8 @@
 namespace Varnok;
 
-/// <summary>Reads the start-up texts: "Resources" chooses where assets come from, and "ResourcesFolder" names groups of ids.</summary>
+/// <summary>
+/// Reads the start-up texts: "Resources" chooses where assets come from, and "ResourcesFolder" names groups of ids.
+/// </summary>
 public sealed partial class ConfigManager : Singleton<ConfigManager>
 {
     const string FoldersText = "ResourcesFolder";
@@ -37,7 +39,8 @@ public sealed partial class ConfigManager : Singleton<ConfigManager>
         Instance.ResourcesFolderTxt.GetValueOrDefault(name)?.ItemName ?? [];
 
     /// <summary>The line of the "Resources" text under a lower-cased id, or an empty record.</summary>
-    public static Dictionary<string, string> GetResourcesTxtByName(string name) => Instance.ResourcesTxt.GetValueOrDefault(name) ?? [];
+    public static Dictionary<string, string> GetResourcesTxtByName(string name) =>
+        Instance.ResourcesTxt.GetValueOrDefault(name) ?? [];
 
     public static List<string> GetAllResourcesFormName() => [.. Instance.ResourcesTxt.Keys];
 
@@ -57,7 +60,9 @@ public sealed partial class ConfigManager : Singleton<ConfigManager>
     internal static string[] LinesOf(string textAsset) => BuiltInResources.Load<TextAsset>(textAsset)?.Text.Split('\n') ?? [];
 
     internal static IEnumerable<(string Id, Dictionary<string, string> Record)> RecordsWithId(IEnumerable<string> lines) =>
-        lines.Select(CommonFunction.StringToDictionary).Where(record => record.ContainsKey("id")).Select(record => (record["id"], record));
+        lines.Select(CommonFunction.StringToDictionary)
+            .Where(record => record.ContainsKey("id"))
+            .Select(record => (record["id"], record));
 }
 
 /// <summary>One line of the "ResourcesFolder" text.</summary>

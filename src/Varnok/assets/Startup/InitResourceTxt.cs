@@ -8,10 +8,13 @@ public sealed class InitResourceTxt : Singleton<InitResourceTxt>
     readonly Dictionary<string, Dictionary<string, string>> DataInfo = [];
 
     public static Asset? Static_ResourcesLoad(string itemPath) =>
-        Static_GetInfo(itemPath).TryGetValue(nameof(ResourceInfo.loadPath), out var path) ? BuiltInResources.Load<Asset>(path) : null;
+        Static_GetInfo(itemPath).TryGetValue(nameof(ResourceInfo.loadPath), out var path)
+            ? BuiltInResources.Load<Asset>(path)
+            : null;
 
     /// <summary>The id's line, or an empty record.</summary>
-    public static Dictionary<string, string> Static_GetInfo(string itemPath) => Instance.DataInfo.GetValueOrDefault(itemPath) ?? [];
+    public static Dictionary<string, string> Static_GetInfo(string itemPath) =>
+        Instance.DataInfo.GetValueOrDefault(itemPath) ?? [];
 
     protected override void Awake()
     {

@@ -2,14 +2,17 @@ using System.Globalization;
 
 namespace Varnok;
 
-/// <summary>Describes a file of the content folder as one line of the "Resources" text. Its paths are written with backslashes.</summary>
+/// <summary>
+/// Describes a file of the content folder as one line of the "Resources" text. Its paths are written with backslashes.
+/// </summary>
 /// <remarks>The file is expected at <c>Abinside/kind/…</c>; for the second form, one folder of nine letters deeper.</remarks>
 public sealed class ResourceItemInfo
 {
     const string AssetRoot = @"Abinside\";
     const string AtlasRoot = @"\KadeAtlas";
 
-    public readonly string id = "", version = "", path = "", loadPath = "", type = "", AssetBundleName = "", atlas = "", lineInfo = "";
+    public readonly string id = "", version = "", path = "", loadPath = "", type = "", AssetBundleName = "", atlas = "";
+    public readonly string lineInfo = "";
     public readonly long size;
 
     public ResourceItemInfo(string path) : this(path, skipped: 0) { }

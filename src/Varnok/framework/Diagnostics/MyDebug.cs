@@ -2,7 +2,9 @@ using EngineLog = Varnok.Engine.Log;
 
 namespace Varnok;
 
-/// <summary>Coloured diagnostic lines, silent unless <see cref="isLog"/> is on. What must always show goes to the engine's log.</summary>
+/// <summary>
+/// Coloured diagnostic lines, silent unless <see cref="isLog"/> is on. What must always show goes to the engine's log.
+/// </summary>
 public static class MyDebug
 {
     public static bool isLog;

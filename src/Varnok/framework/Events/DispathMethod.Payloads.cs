@@ -23,7 +23,9 @@ public static partial class DispathMethod
         return entries;
     }
 
-    /// <summary>Rebuilds a dictionary from the entries of <see cref="buildMapArray"/>, with keys and plain values as texts.</summary>
+    /// <summary>
+    /// Rebuilds a dictionary from the entries of <see cref="buildMapArray"/>, with keys and plain values as texts.
+    /// </summary>
     public static Dictionary<string, object> buildMap(List<object?> paramArray)
     {
         var map = new Dictionary<string, object>();

@@ -1,6 +1,8 @@
 namespace Varnok;
 
-/// <summary>A synchronous event bus. The handlers of one key share a signature and run in the order of their subscription.</summary>
+/// <summary>
+/// A synchronous event bus. The handlers of one key share a signature and run in the order of their subscription.
+/// </summary>
 /// <remarks>A raise walks the handlers as they were when it began, and a failing handler ends it.</remarks>
 public sealed class EventController<TKey> where TKey : notnull
 {
@@ -28,7 +30,8 @@ public sealed class EventController<TKey> where TKey : notnull
     public void RemoveEvent<T, U, V>(TKey eventName, Action<T, U, V> eventHandle) => Remove(eventName, eventHandle);
     public void RemoveEvent<T, U, V, W>(TKey eventName, Action<T, U, V, W> eventHandle) => Remove(eventName, eventHandle);
 
-    public void OnEvent(TKey eventName) => Raise(eventName, default(ValueTuple), static (handler, _) => (handler as Action)?.Invoke());
+    public void OnEvent(TKey eventName) =>
+        Raise(eventName, default(ValueTuple), static (handler, _) => (handler as Action)?.Invoke());
 
     public void OnEvent<T>(TKey eventName, T arg1) =>
         Raise(eventName, arg1, static (handler, arg) => (handler as Action<T>)?.Invoke(arg));

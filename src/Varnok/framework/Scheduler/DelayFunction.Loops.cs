@@ -9,7 +9,9 @@ public sealed partial class DelayFunction
 
     public static void Static_RemoveRunFunctionLoop(VoidDelegate fun) => getInstance?.RemoveRunFunctionLoop(fun);
 
-    /// <summary>Calls <paramref name="_timer"/> times, every <paramref name="_cycle"/> seconds, and then the final call.</summary>
+    /// <summary>
+    /// Calls <paramref name="_timer"/> times, every <paramref name="_cycle"/> seconds, and then the final call.
+    /// </summary>
     public static void Static_RunFunctionLoopCallBack(
         VoidDelegate fun, SceneObject? _go, int _timer, float _cycle, float delayStart, VoidDelegate? callBack)
     {
@@ -19,7 +21,9 @@ public sealed partial class DelayFunction
             callBack?.Invoke();
     }
 
-    /// <summary>An endless loop with <paramref name="_timer"/> as its period; the cycle and the final call play no part.</summary>
+    /// <summary>
+    /// An endless loop with <paramref name="_timer"/> as its period; the cycle and the final call play no part.
+    /// </summary>
     public static void Static_RunFunctionLoopCallBack(
         VoidDelegate fun, SceneObject? _go, float cycle, float _timer, float delayStart, VoidDelegate? callback) =>
         Static_RunFunctionLoop(fun, _go, _timer, delayStart);
@@ -54,7 +58,8 @@ public sealed partial class DelayFunction
         callBack?.Invoke();
     }
 
-    public static void Static_RemoveFunctionLoopCallBackIndex(IntDelegate fun) => getInstance?.RemoveFunctionLoopCallBackIndex(fun);
+    public static void Static_RemoveFunctionLoopCallBackIndex(IntDelegate fun) =>
+        getInstance?.RemoveFunctionLoopCallBackIndex(fun);
 
     /// <summary>Calls on each of the next <paramref name="_timer"/> frames, which may be <see cref="Endless"/>.</summary>
     public static void Static_RunFunctionLoopUpdate(VoidDelegate _fun, SceneObject? _go, float _timer) =>

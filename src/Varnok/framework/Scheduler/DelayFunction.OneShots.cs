@@ -17,7 +17,8 @@ public sealed partial class DelayFunction
     }
 
     /// <inheritdoc cref="Static_RunFunctionForSeconds"/>
-    public static void Static_RunFunctionForSecondsParameter(ObjectDelegate fun, SceneObject? _go, object? parameter, float _timer)
+    public static void Static_RunFunctionForSecondsParameter(
+        ObjectDelegate fun, SceneObject? _go, object? parameter, float _timer)
     {
         if (getInstance != null && _timer <= 0)
             fun(parameter);
@@ -25,7 +26,9 @@ public sealed partial class DelayFunction
             getInstance?.RunFunctionForSecondsParameter(fun, _go, parameter, _timer);
     }
 
-    /// <summary>Calls after that much real time, or at once for none. A second request of the handler starts its wait again.</summary>
+    /// <summary>
+    /// Calls after that much real time, or at once for none. A second request of the handler starts its wait again.
+    /// </summary>
     public static void Static_RunFunctionForSecondsUnscaledTime(VoidDelegate fun, SceneObject? _go, float _timer)
     {
         if (getInstance != null && _timer <= 0)
@@ -34,7 +37,8 @@ public sealed partial class DelayFunction
             getInstance?.RunFunctionForSecondsUnscaledTime(fun, _go, _timer);
     }
 
-    public static void Static_RunFunctionForSecondsUnscaledTimeBool(VoidDelegate fun, SceneObject? _go, float _timer, bool _isUnscaled)
+    public static void Static_RunFunctionForSecondsUnscaledTimeBool(
+        VoidDelegate fun, SceneObject? _go, float _timer, bool _isUnscaled)
     {
         if (_isUnscaled)
             Static_RunFunctionForSecondsUnscaledTime(fun, _go, _timer);
@@ -56,7 +60,8 @@ public sealed partial class DelayFunction
     public static void Static_CoolDownFun(VoidDelegate _fun, float _timer) => getInstance?.CoolDownFun(_fun, _timer);
 
     /// <summary>Calls once the delay has passed since the handler's latest request.</summary>
-    public static void Static_RunFunctionInfiniteDelay(VoidDelegate _fun, SceneObject? _go, float _delay, bool isIgnoreTime = false) =>
+    public static void Static_RunFunctionInfiniteDelay(
+        VoidDelegate _fun, SceneObject? _go, float _delay, bool isIgnoreTime = false) =>
         getInstance?.RunFunctionInfiniteDelay(_fun, _go, _delay, isIgnoreTime);
 
     /// <summary>Calls, with the number of the first request, once the delay has passed since the handler's latest.</summary>
@@ -73,7 +78,8 @@ public sealed partial class DelayFunction
     void RunFunctionForSecondsUnscaledTime(VoidDelegate fun, SceneObject? owner, float seconds) =>
         m_LoopFunUnscaledTime[fun] = new(owner, seconds) { fun = fun };
 
-    void RunFunctionForFixed(VoidDelegate fun, SceneObject? owner, int steps) => StartRoutine(RunFunctionForFixed2(fun, owner, steps));
+    void RunFunctionForFixed(VoidDelegate fun, SceneObject? owner, int steps) =>
+        StartRoutine(RunFunctionForFixed2(fun, owner, steps));
 
     void QueueFun(VoidDelegate? fun, SceneObject? owner) => m_queueFun.Enqueue(new(fun, owner));
 
@@ -123,7 +129,8 @@ public sealed partial class DelayFunction
         }
     }
 
-    static IEnumerable<Wait> RunFunctionForSecondsParameter2(ObjectDelegate fun, SceneObject? owner, object? parameter, float seconds) =>
+    static IEnumerable<Wait> RunFunctionForSecondsParameter2(
+        ObjectDelegate fun, SceneObject? owner, object? parameter, float seconds) =>
         RunFunctionForSeconds2(() => fun(parameter), owner, seconds);
 
     static IEnumerable<Wait> RunFunctionForFixed2(VoidDelegate fun, SceneObject? owner, int steps)

@@ -1,6 +1,8 @@
 namespace Varnok;
 
-/// <summary>The scheduler of delayed, repeated, per-frame and interpolated calls. This file holds its tables and its tick.</summary>
+/// <summary>
+/// The scheduler of delayed, repeated, per-frame and interpolated calls. This file holds its tables and its tick.
+/// </summary>
 /// <remarks>
 /// A request is keyed by its handler and has an owner; once the owner is destroyed the request is dropped without any call.
 /// Without a scheduler in the scenes, requests are dropped at once.
@@ -71,7 +73,9 @@ public sealed partial class DelayFunction : Component
     }
 
     /// <summary>One table of the scheduler.</summary>
-    sealed class Schedule<THandler, TRecord> : Dictionary<THandler, TRecord> where THandler : Delegate where TRecord : ScheduledCall
+    sealed class Schedule<THandler, TRecord> : Dictionary<THandler, TRecord>
+        where THandler : Delegate
+        where TRecord : ScheduledCall
     {
         readonly List<THandler> snapshot = [];
 

@@ -2,7 +2,9 @@ using static Varnok.DelayFunction;
 
 namespace Varnok;
 
-/// <summary>Feeds a handler every frame for a duration: with an interpolated value, or with the change since the last frame.</summary>
+/// <summary>
+/// Feeds a handler every frame for a duration: with an interpolated value, or with the change since the last frame.
+/// </summary>
 sealed class ProgressFunction(
     FloatDelegate fun, VoidDelegate? endfun, SceneObject? owner, float value0, float value1, float duration,
     KeyframeCurve? curve, bool loops, bool unscaled) : ScheduledCall(owner, unscaled)

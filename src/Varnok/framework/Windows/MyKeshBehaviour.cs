@@ -1,6 +1,8 @@
 namespace Varnok;
 
-/// <summary>The base of windows and of most scene components: it listens to events from its creation to its destruction.</summary>
+/// <summary>
+/// The base of windows and of most scene components: it listens to events from its creation to its destruction.
+/// </summary>
 public class MyKeshBehaviour : Component
 {
     /// <summary>Whether the stage timer is held while this component exists.</summary>

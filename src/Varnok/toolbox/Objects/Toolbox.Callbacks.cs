@@ -24,6 +24,7 @@ public sealed partial class CommonFunction
 {
     public delegate void VoidDelegate();
     public delegate void StringDelegate(string text);
+    public delegate void Texture2DDelegate(Sprite texture);
 }
 
 public sealed partial class Commonfun

@@ -98,12 +98,14 @@ public sealed partial class Commonfun
 
     /// <summary>Takes an idle item of this id from <paramref name="dic"/>, or makes one and lists it in the other map.</summary>
     public static T? PushItemOle<T>(
-        string id, Transform? parent, Dictionary<string, List<T>> dic, Dictionary<string, List<T>> sceneItem) where T : Component =>
+        string id, Transform? parent, Dictionary<string, List<T>> dic, Dictionary<string, List<T>> sceneItem)
+        where T : Component =>
         dic.GetValueOrDefault(PoolKey(id)) is [_, ..] idle ? PushItem(id, parent, idle) : InstanceListed(id, parent, sceneItem);
 
     /// <summary>As <see cref="PushItemOle"/>, but an idle item of any id will do.</summary>
     public static T? PushItem<T>(
-        string id, Transform? parent, Dictionary<string, List<T>> dic, Dictionary<string, List<T>> sceneItem) where T : Component =>
+        string id, Transform? parent, Dictionary<string, List<T>> dic, Dictionary<string, List<T>> sceneItem)
+        where T : Component =>
         DicGetT(dic).OrNull() is { } idle ? Reuse(idle, parent) : InstanceListed(id, parent, sceneItem);
 
     /// <summary>Takes the first item out of the first list that holds one.</summary>

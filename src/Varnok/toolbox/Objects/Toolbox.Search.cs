@@ -8,7 +8,8 @@ public abstract partial class ToolboxBase
     /// <summary>Every descendant, depth first, without the object itself.</summary>
     public static List<SceneObject> GetChildFormList(SceneObject target) => [.. Descendants(target)];
 
-    public static SceneObject? Find(SceneObject target, string name) => Descendants(target).FirstOrDefault(node => node.Name == name);
+    public static SceneObject? Find(SceneObject target, string name) =>
+        Descendants(target).FirstOrDefault(node => node.Name == name);
 
     /// <summary>The component on the first descendant of that name; the search widens to each parent in turn.</summary>
     public static T? GetComponentsByName<T>(SceneObject go, string id) where T : class
