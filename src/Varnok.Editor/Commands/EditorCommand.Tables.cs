@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace Varnok.Editor;
+
+public static partial class EditorCommand
+{
+    static Command TableCommand()
+    {
+        var workbook = WorkbookArgument("Each sheet has a row of comments, one of field names, one of types, and then the records.");
+        var name = new Option<string>("--name") { Description = "The table's name; the workbook's by default.", HelpName = "T" };
+        var linked = new Option<bool>("--linked") { Description = "Key the sheets by their names and allow link_<Table> columns." };
+        const string Description =
+            "Write a table's class (T.cs, T.cs.meta) and data (T.asset). The game finds it by a row in content/data/Resource.asset.";
+
+        var command = Generator("table", Description, workbook, line =>
+        {
+            var path = line.GetRequiredValue(workbook);
+            var sheets = Workbook.Read(path);
+            foreach (var warning in TableCheck.Run(sheets, line.GetValue(linked)))
+                line.InvocationConfiguration.Error.WriteLine($"warning: {path}: {warning}");
+            return TableFiles(line.GetValue(name) ?? Path.GetFileNameWithoutExtension(path), sheets, line.GetValue(linked));
+        });
+        command.Add(name);
+        command.Add(linked);
+        return command;
+    }
+
+    static (string, List<string>)[] TableFiles(string table, List<Sheet> sheets, bool isLinked)
+    {
+        var rows = sheets.ConvertAll(sheet => sheet.Rows);
+        var source = isLinked
+            ? Commonfun.WriteCSScript(rows[0], table, rows.Count)
+            : BuildCommonFunction.WriteCSScript(rows[0], table, rows.Count);
+        var asset = isLinked
+            ? LinkedTableAsset.Write(table, sheets.ConvertAll(sheet => sheet.Name), rows)
+            : [.. BuildCommonFunction.WriteScriptableObject(table), .. BuildCommonFunction.ResloveDataMul(rows)];
+        return [($"{table}.cs", source), ($"{table}.cs.meta", BuildCommonFunction.WriteCSScriptMeta(table)), ($"{table}.asset", asset)];
+    }
+
+    static Command PropertiesCommand()
+    {
+        var workbook = WorkbookArgument("Each row of its first sheet has a name, a type, a default and a comment.");
+        return Generator("properties", "Write saved properties, as a part of LocalData.", workbook, line =>
+        {
+            var path = line.GetRequiredValue(workbook);
+            var sheet = Workbook.Read(path)[0];
+
+            // A sheet without any comment, or any default, is narrower than four columns.
+            var source = sheet.Named(() => Commonfun.WriteLocalData(sheet.Rows.ConvertAll<List<string>>(row => [.. row, "", "", ""])));
+            return [($"LocalData.{Path.GetFileNameWithoutExtension(path)}.cs", source)];
+        });
+    }
+}
