@@ -52,6 +52,8 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, ToScreen(next.motion.x, next.motion.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new(InputKind.Wheel, ToScreen(next.wheel.mouse_x, next.wheel.mouse_y)) { Wheel = new(next.wheel.x, next.wheel.y) },
+        SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION => TouchEvent(InputKind.Touch, next.tfinger),
+        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => TouchEvent(InputKind.TouchEnd, next.tfinger),
         SDL_EventType.SDL_EVENT_KEY_DOWN => KeyEvent(InputKind.KeyDown, next.key),
         SDL_EventType.SDL_EVENT_KEY_UP => KeyEvent(InputKind.KeyUp, next.key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text) { Text = next.text.GetText() },
@@ -59,6 +61,13 @@ sealed unsafe class WindowEvents(GameWindow window)
     };
 
     Vector2 ToScreen(float x, float y) => Letterbox.Fit(window.PixelSize).ToScreen(new Vector2(x, y) * window.PixelDensity);
+
+    InputEvent TouchEvent(InputKind kind, in SDL_TouchFingerEvent touch)
+    {
+        // A finger's place comes as a fraction of the window.
+        var pixel = new Vector2(touch.x * window.PixelSize.Width, touch.y * window.PixelSize.Height);
+        return new InputEvent(kind, Letterbox.Fit(window.PixelSize).ToScreen(pixel)) { Finger = (ulong)touch.fingerID };
+    }
 
     static InputEvent? KeyEvent(InputKind kind, in SDL_KeyboardEvent keyboard)
     {

@@ -11,6 +11,9 @@ public static class Input
     public static bool WasPointerPressed => Happened(InputKind.PointerDown);
     public static bool WasPointerReleased => Happened(InputKind.PointerUp);
 
+    /// <summary>The screen points of the fingers on the screen, the one that came down first in front.</summary>
+    public static IReadOnlyList<Vector2> Touches => Queue.Touches;
+
     public static bool IsHeld(Key key) => Queue.IsHeld(key);
     public static bool WasPressed(Key key) => Happened(InputKind.KeyDown, key);
     public static bool WasReleased(Key key) => Happened(InputKind.KeyUp, key);

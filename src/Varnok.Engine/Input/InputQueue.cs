@@ -2,13 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Varnok.Engine;
 
-public enum InputKind { PointerDown, PointerMove, PointerUp, PointerCancel, Wheel, KeyDown, KeyUp, Text }
+public enum InputKind { PointerDown, PointerMove, PointerUp, PointerCancel, Wheel, KeyDown, KeyUp, Text, Touch, TouchEnd }
 
 /// <summary>One thing that the player did. The mouse and the first finger are one pointer; its position is a screen point.</summary>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default)
 {
     /// <summary>Notches that the wheel turned; positive y is away from the player.</summary>
     public Vector2 Wheel { get; init; }
+
+    /// <summary>Tells apart the fingers of touch events, which come besides the pointer's.</summary>
+    public ulong Finger { get; init; }
 
     public Key Key { get; init; }
     public string? Text { get; init; }
@@ -18,6 +21,7 @@ public readonly record struct InputEvent(InputKind Kind, Vector2 Position = defa
 public sealed class InputQueue
 {
     readonly HashSet<Key> heldKeys = [];
+    readonly OrderedDictionary<ulong, Vector2> touches = [];
     List<InputEvent> posted = [];
     List<InputEvent> frame = [];
 
@@ -26,6 +30,7 @@ public sealed class InputQueue
     internal ReadOnlySpan<InputEvent> FrameEvents => CollectionsMarshal.AsSpan(frame);
     internal Vector2 PointerPosition { get; private set; }
     internal bool IsPointerHeld { get; private set; }
+    internal IReadOnlyList<Vector2> Touches => touches.Values;
 
     internal bool IsHeld(Key key) => heldKeys.Contains(key);
 
@@ -49,6 +54,12 @@ public sealed class InputQueue
             case InputKind.PointerDown or InputKind.PointerUp or InputKind.PointerCancel:
                 PointerPosition = input.Position;
                 IsPointerHeld = input.Kind == InputKind.PointerDown;
+                break;
+            case InputKind.Touch:
+                touches[input.Finger] = input.Position;
+                break;
+            case InputKind.TouchEnd:
+                touches.Remove(input.Finger);
                 break;
             case InputKind.KeyDown:
                 heldKeys.Add(input.Key);

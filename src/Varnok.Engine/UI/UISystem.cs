@@ -41,7 +41,7 @@ sealed class UISystem
 
             if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.Text)
                 Type(input);
-            else
+            else if (input.Kind is not (InputKind.Touch or InputKind.TouchEnd))
                 Pointer.Route(input);
         }
     }

@@ -26,6 +26,16 @@ public class ParserTests : DecimalComma
         Assert.Equal("", CommonFunction.DictionaryToString(null));
     }
 
+    [Fact]
+    public void A_built_in_text_is_read_as_one_record_to_a_line()
+    {
+        using var engine = new TestEngine();
+        engine.Runtime.Assets.Add("records", new TextAsset("{{a = 1}}\r\n\n{{b = 2}}"));
+
+        Assert.Equal(["a→1", "", "b→2"], Commonfun.LoadTxtFromDictionaryList("records").Select(Show));
+        Assert.Empty(Commonfun.LoadTxtFromDictionaryList("missing"));
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("a,,b,", "a||b|")]

@@ -39,6 +39,10 @@ public sealed partial class Commonfun
 
     public static float FindNearestValue(List<float> list, float value) => list.MinBy(item => Math.Abs(item - value));
 
+    /// <summary>As <see cref="FindNearestValue3"/>, for pages as wide as the canvas.</summary>
+    public static float FindNearestValue2(List<float> list, float value, float unused, float diff, float currX) =>
+        FindNearestValue3(list, value, unused, diff, currX, CanvasWidth.width);
+
     /// <summary>
     /// Where a pager comes to rest that was dragged from <paramref name="currX"/> to <paramref name="value"/>: at the nearest
     /// page, or one <paramref name="width"/> on when that is the page it came from and the drag reaches <paramref name="diff"/>.

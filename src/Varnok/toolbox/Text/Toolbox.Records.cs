@@ -33,4 +33,8 @@ public abstract partial class ToolboxBase
         }
         return record;
     }
+
+    /// <summary>One record for each line of a built-in text; none when there is no such text.</summary>
+    public static List<Dictionary<string, string>> LoadTxtFromDictionaryList(string path) =>
+        BuiltInResources.Load<TextAsset>(path)?.Text.Split('\n').Select(StringToDictionary).ToList() ?? [];
 }

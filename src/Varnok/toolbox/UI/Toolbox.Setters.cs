@@ -74,5 +74,5 @@ public sealed partial class Commonfun
     public static void SetColor(Image? image, bool iscolor, Color color1, Color color2) => SetColor(image, iscolor ? color1 : color2);
 
     /// <summary>Does nothing.</summary>
-    public static void PlayAudio(string SoundId) { }
+    public static void PlayAudio(int SoundId) { }
 }

@@ -1,0 +1,184 @@
+using Varnok.Editor;
+
+namespace Varnok.Tests;
+
+public class TableTests : EditorTest
+{
+    const string Hostile = "say \"hi\": #1\n\")] } class X { // \\";
+
+    static readonly object?[][] KeyOnly = [["编号"], ["m_Id"], ["int"]];
+
+    [Fact]
+    public void A_workbook_becomes_a_table_from_which_the_game_reads_every_value()
+    {
+        object?[] types =
+        [
+            "int", "float", "string", "bool", "Vector2", "Vector3", "Vector4", "List<int>", "List<bool>", "List<float>",
+            "List<string>", "List<Vector2>", "List<Vector3>", "List<Vector4>", "long",
+        ];
+        object?[] names = ["m_Id", "f", "s", "b", "v2", "v3", "v4", "ints", "bools", "floats", "texts", "v2s", "v3s", "v4s", "unknown"];
+        object?[] full =
+            [7, 1.5, Hostile, true, "1, 2,9", "1,,3", "1,2,3,-4.5", "1,-2", "1,0,2", "0.5,2", "a,\"b,c\",- d", "1,2,3", "1,2,3", "4", 5];
+        TestWorkbook.Write(
+            Folder["Loot.xlsx"],
+            ("one", [["编号", Hostile], names, types, [7, 9], [8], full, ["", ""]]),
+            ("empty", KeyOnly),
+            ("three", [["", ""], ["s", "m_Id"], ["string", "int"], ["third", 1]]));
+
+        Assert.Equal(0, Run("table", Folder["Loot.xlsx"]));
+
+        Assert.Contains($"guid: {Commonfun.StringMD5("Loot")}\n", File.ReadAllText(Path.Combine(Output, "Loot.cs.meta")));
+        var check = Compile($$""""
+            var row = LootInfo.GetInfoById(7);
+            Assert.Equal((1.5f, @"{{Hostile.Replace("\"", "\"\"")}}", true, 0L), (row.f, row.s, row.b, row.unknown));
+            Assert.Equal((new Vector2(1, 2), new Vector3(1, 0, 3), new Vector4(1, 2, 3, -4.5f)), (row.v2, row.v3, row.v4));
+            Assert.Equal([1, -2], row.ints);
+            Assert.Equal([true, false, false], row.bools);
+            Assert.Equal([0.5f, 2], row.floats);
+            Assert.Equal(["a", "b,c", "- d"], row.texts);
+            Assert.Equal([new(1, 2), new(3, 0)], row.v2s);
+            Assert.Equal([new(1, 2, 3)], row.v3s);
+            Assert.Equal([new(4, 0, 0, 0)], row.v4s);
+
+            var blank = LootInfo.GetInfoById(8);
+            Assert.Equal((0, "", false, Vector4.Zero), (blank.f, blank.s, blank.b, blank.v4));
+            Assert.Equal(0, blank.ints.Count + blank.bools.Count + blank.floats.Count + blank.texts.Count + blank.v2s.Count);
+
+            Assert.Equal([7, 8], LootInfo.GetAllInfo().Select(info => info.m_Id));
+            Assert.Empty(LootInfo.GetDic(2));
+            Assert.Equal("third", LootInfo.GetDic(3)[1].s);
+            Assert.Null(LootInfo.GetInfoById(1));
+            """");
+        using var engine = StartEngine(("Loot", "ScriptableObject"));
+        check();
+    }
+
+    [Fact]
+    public void Linked_tables_are_linked_saved_and_cloned()
+    {
+        object?[][] header = [["编号", "武器", "对手", "招式"], ["m_Id", "weapon", "rival", "moves"], ["int", "link_Sword", "link_Hero", "List <Vector2>"]];
+        TestWorkbook.Write(Folder["a.xlsx"], ("Sword", [["编号", "名"], ["m_Id", "name"], ["int", "string"], [3, "a: \"b\""]]));
+        TestWorkbook.Write(Folder["b.xlsx"], ("Hero", [.. header, [1, 3, 0, "1,2.5"]]), ("no. #2", [.. KeyOnly, [2, 99, 1], [1]]));
+
+        Assert.Equal(0, Run("table", Folder["a.xlsx"], "--linked", "--name", "Sword"));
+        Assert.Equal(0, Run("table", Folder["b.xlsx"], "--linked", "--name", "Hero"));
+
+        File.WriteAllLines(Path.Combine(Output, "ExportLink.cs"), Commonfun.WriteLinkCS(["Sword", "Hero"]));
+        var check = Compile("""
+            (HeroInfo.isReslove, SwordInfo.isReslove) = (false, false);
+            if (HeroInfo.GetInfoById(1).weapon == null)
+                ExportLink.Linking();
+
+            var (hero, copy) = (HeroInfo.GetInfoById(1), HeroInfo.Clone(HeroInfo.GetInfoById(2)));
+            Assert.Equal((3, "a: \"b\"", new Vector2(1, 2.5f)), (hero.weaponId, hero.weapon.name, hero.moves.Single()));
+            Assert.Equal((99, null, 3), (copy.weaponId, copy.weapon, copy.rival.weapon.m_Id));
+            Assert.NotSame(hero.weapon, copy.rival.weapon);
+            Assert.Equal(0, HeroInfo.GetInfoBySheetId("no. #2", 1).weaponId);
+            Assert.Single(HeroInfo.GetAllInfo());
+            Assert.Null(HeroInfo.GetInfoById(5));
+            """);
+        using var engine = StartEngine(("Sword", "ScriptableObject"), ("Hero", "ScriptableObject"));
+        check();
+
+        var saved = Assert.Single(Directory.GetFiles(Output, "Hero.asset", SearchOption.AllDirectories));
+        Assert.Equal(Path.Combine(Output, "AbInside/ScriptableObject/Excel/Hero.asset"), saved);
+        File.SetLastWriteTimeUtc(saved, DateTime.UnixEpoch);
+        engine.Restart();
+        check();
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(saved));
+    }
+
+    [Theory]
+    [InlineData("int", "x", "  - v: 0")]
+    [InlineData("float", "0.25", "  - v: 0.25")]
+    [InlineData("string", "冰冻 a:b#c -1", "  - v: 冰冻 a:b#c -1")]
+    [InlineData("string", "a #b", "  - v: \"a #b\"")]
+    [InlineData("Vector3", "1, 2", "  - v: {x: 1, y:  2, z: 0}")]
+    [InlineData("Vector2", "[1,2}", "  - v: {x: \"[1\", y: \"2}\"}")]
+    [InlineData("List<int>", "1,-2,171", "  - v: 01000000FEFFFFFFAB000000")]
+    [InlineData("List<bool>", "", "  - v: ")]
+    [InlineData("List<string>", "", "  - v: []")]
+    [InlineData("List<Vector2>", "1,2,3", "  - v:", "    - {x: 1, y: 2}", "    - {x: 3, y: 0}")]
+    [InlineData("link_Sword", "3")]
+    public void A_cell_is_written_by_its_type(string type, string cell, params string[] lines) =>
+        Assert.Equal(lines, BuildCommonFunction.LineToList(["v"], [type], [cell]));
+
+    [Fact]
+    public void Every_text_reads_back_as_itself()
+    {
+        var random = new Random(1);
+        var texts = Enumerable.Range(0, 3000)
+            .Select(_ => random.GetString("a1 \t\r\n\0\u0085\u00A0\u2028\uFEFF-?:,[]{}#&*!|>'\"%@`~\\=<.", random.Next(5)))
+            .Append("null").Append("😀").ToList();
+        List<List<string>> sheet = [[], ["m_name"], ["string"], .. texts.Select(text => new List<string> { text })];
+
+        var lines = BuildCommonFunction.WriteScriptableObject(nameof(PropInfo)).Concat(BuildCommonFunction.ResloveDataMul([sheet]));
+
+        var table = (PropInfo)DataAssetReader.Read("PropInfo.asset", string.Join('\n', lines));
+        Assert.Equal(texts, table.m_sheet1.Select(row => row.m_name));
+    }
+
+    [Theory]
+    [InlineData("cell A3: a sheet starts with three rows", "m_Id")]
+    [InlineData("cell B2: the field name \"x; int y\"", "m_Id|x; int y", "int|int")]
+    [InlineData("cell B2: the field name \"class\"", "m_Id|class", "int|int")]
+    [InlineData("cell B2: the field of 'M_ID' is there twice", "m_Id|M_ID", "int|int")]
+    [InlineData("cell B3: \"int x; int\" is no type", "m_Id|y", "int|int x; int")]
+    [InlineData("cell B3: only a linked table", "m_Id|y", "int|link_Sword")]
+    [InlineData("cell A2: a table needs a column 'm_Id'", "m_Id", "string")]
+    [InlineData("cell B4: \"1,two\" is no Vector2", "m_Id|y", "int|Vector2", "1|1,two")]
+    [InlineData("cell B4: \"yes\" is no bool", "m_Id|y", "int|bool", "1|yes")]
+    public void A_faulty_sheet_is_refused_by_its_cell(string error, params string[] rows)
+    {
+        TestWorkbook.Write(Folder["Bad.xlsx"], ("表", [["注"], .. rows.Select(row => row.Split('|'))]));
+        AssertRefused("sheet '表', " + error);
+    }
+
+    [Fact]
+    public void A_later_sheet_may_have_no_column_that_the_row_class_lacks()
+    {
+        TestWorkbook.Write(Folder["Bad.xlsx"], ("a", KeyOnly), ("b", [["注"], ["m_Id", "extra"], ["int", "int"]]));
+        AssertRefused("sheet 'b', cell B2");
+    }
+
+    [Fact]
+    public void A_missing_or_damaged_workbook_and_a_name_that_is_a_path_are_refused()
+    {
+        AssertRefused("Could not find");
+
+        TestWorkbook.Write(Folder["Bad.xlsx"], ("a", KeyOnly));
+        AssertRefused("\"../Up\" is no identifier", "--name", "../Up");
+
+        File.WriteAllBytes(Folder["Bad.xlsx"], File.ReadAllBytes(Folder["Bad.xlsx"])[..300]);
+        AssertRefused("This is no readable .xlsx workbook");
+    }
+
+    [Fact]
+    public void A_number_cell_that_is_none_is_warned_of_and_written_as_zero()
+    {
+        TestWorkbook.Write(Folder["Odd.xlsx"], ("a", [.. KeyOnly, [1.5]]));
+
+        Assert.Equal(0, Run("table", Folder["Odd.xlsx"]));
+
+        Assert.Contains("sheet 'a', cell A4: \"1.5\" is no int", Errors.ToString());
+        Assert.EndsWith("  m_sheet1:\n  - m_Id: 0", File.ReadAllText(Path.Combine(Output, "Odd.asset")));
+    }
+
+    [Fact]
+    public void When_one_file_cannot_be_written_none_is()
+    {
+        TestWorkbook.Write(Folder["Odd.xlsx"], ("a", KeyOnly));
+        Directory.CreateDirectory(Path.Combine(Output, "Odd.asset"));
+
+        Assert.Equal(1, Run("table", Folder["Odd.xlsx"]));
+        Assert.Empty(Directory.GetFiles(Output));
+    }
+
+    void AssertRefused(string error, params string[] options)
+    {
+        Errors.GetStringBuilder().Clear();
+        Assert.Equal(1, Run(["table", Folder["Bad.xlsx"], .. options]));
+        Assert.StartsWith($"error: {Folder["Bad.xlsx"]}: {error}", Errors.ToString());
+        Assert.False(Directory.Exists(Output));
+    }
+}

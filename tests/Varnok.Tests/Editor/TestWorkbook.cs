@@ -1,0 +1,56 @@
+using System.IO.Compression;
+using System.Xml.Linq;
+
+namespace Varnok.Tests;
+
+/// <summary>Writes .xlsx files whose cells are texts, numbers or booleans; null leaves a cell out.</summary>
+static class TestWorkbook
+{
+    const string Schemas = "http://schemas.openxmlformats.org/";
+
+    static readonly XNamespace Main = Schemas + "spreadsheetml/2006/main";
+    static readonly XNamespace Package = Schemas + "package/2006/relationships";
+    static readonly XNamespace Document = Schemas + "officeDocument/2006/relationships";
+    static readonly XNamespace Types = Schemas + "package/2006/content-types";
+
+    public static void Write(string path, params (string Name, object?[][] Rows)[] sheets)
+    {
+        using var zip = ZipFile.Open(path, ZipArchiveMode.Create);
+        Add("[Content_Types].xml", new(Types + "Types",
+            Element(Types + "Default", ("Extension", "rels"), ("ContentType", "application/vnd.openxmlformats-package.relationships+xml")),
+            sheets.Select((_, i) => Part($"/xl/sheet{i}.xml", "worksheet")),
+            Part("/xl/workbook.xml", "sheet.main")));
+        Add("_rels/.rels", new(Package + "Relationships", Relation("book", "officeDocument", "xl/workbook.xml")));
+        Add("xl/_rels/workbook.xml.rels", new(Package + "Relationships",
+            sheets.Select((_, i) => Relation($"s{i}", "worksheet", $"sheet{i}.xml"))));
+        Add("xl/workbook.xml", new(Main + "workbook", new XElement(Main + "sheets",
+            sheets.Select((sheet, i) => Element(Main + "sheet", ("name", sheet.Name), ("sheetId", i + 1), (Document + "id", $"s{i}"))))));
+        foreach (var (i, sheet) in sheets.Index())
+            Add($"xl/sheet{i}.xml", new(Main + "worksheet", new XElement(Main + "sheetData", sheet.Rows.Select(Row))));
+
+        void Add(string name, XElement root)
+        {
+            using var entry = zip.CreateEntry(name).Open();
+            root.Save(entry, SaveOptions.DisableFormatting);
+        }
+    }
+
+    static XElement Row(object?[] cells, int row) => new(Main + "row", new XAttribute("r", row + 1),
+        cells.Select((value, column) => value == null ? null : Cell($"{(char)('A' + column)}{row + 1}", value)));
+
+    static XElement Cell(string place, object value) => new(Main + "c",
+        new XAttribute("r", place),
+        new XAttribute("t", value switch { string => "inlineStr", bool => "b", _ => "n" }),
+        value is string text
+            ? new XElement(Main + "is", new XElement(Main + "t", new XAttribute(XNamespace.Xml + "space", "preserve"), text))
+            : new XElement(Main + "v", value is bool flag ? Convert.ToInt32(flag) : value));
+
+    static XElement Part(string name, string kind) => Element(
+        Types + "Override", ("PartName", name), ("ContentType", $"application/vnd.openxmlformats-officedocument.spreadsheetml.{kind}+xml"));
+
+    static XElement Relation(string id, string kind, string target) =>
+        Element(Package + "Relationship", ("Id", id), ("Type", $"{Document}/{kind}"), ("Target", target));
+
+    static XElement Element(XName name, params (XName Name, object Value)[] attributes) =>
+        new(name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)));
+}
