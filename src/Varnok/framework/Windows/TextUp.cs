@@ -28,6 +28,7 @@ public sealed class TextUp : Component
     {
         fontText.Value = str ?? "";
         this.RectTransform.SizeDelta = fontText.TextSize + Padding;
+        GetComponent<Image>()!.Enabled = fontText.Value != "";
         this.Sequence()
             .Then(Transform.MoveTo(Vector3.Zero, 等待时间))
             .Then(Transform.MoveTo(new Vector3(0, RiseHeight, 0), 移动时间))
