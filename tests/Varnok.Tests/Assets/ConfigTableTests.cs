@@ -1,6 +1,6 @@
 namespace Varnok.Tests;
 
-public sealed class TableTests : IDisposable
+public sealed class ConfigTableTests : IDisposable
 {
     readonly TestEngine engine = new();
 
