@@ -1,0 +1,140 @@
+using SkiaSharp;
+using static Varnok.Tests.UIParts;
+
+namespace Varnok.Tests;
+
+public sealed class PaintTests : IDisposable
+{
+    // A red frame, 10 units thick, around a blue middle; the top-left corner is green.
+    const string Frame = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-slice="12 12 12 12">
+          <rect width="40" height="40" fill="#f00"/><rect x="10" y="10" width="20" height="20" fill="#00f"/>
+          <rect width="10" height="10" fill="#0f0"/>
+        </svg>
+        """;
+
+    readonly TestEngine engine = new();
+    readonly Canvas canvas = Canvas.Create("canvas");
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_borders_upright_and_both_its_ends_when_partly_filled()
+    {
+        var image = FramedImage();
+        Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.Blue], ColorsAt((-195, 95), (-195, -95), (-185, 85)));
+
+        image.FillAmount = 0.5f;
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Black], ColorsAt((-15, 0), (-5, 0), (5, 0)));
+
+        image.Sprite = null;
+        Assert.Equal([SKColors.Black], ColorsAt((-15, 0)));
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, "#..#")]
+    [InlineData(FillMode.FromRight, ".##.")]
+    [InlineData(FillMode.FromBottom, "..##")]
+    [InlineData(FillMode.FromTop, "##..")]
+    [InlineData(FillMode.Clockwise, ".#..")]
+    [InlineData(FillMode.CounterClockwise, "#...")]
+    public void A_fill_grows_from_its_side(FillMode mode, string cornersClockwiseFromTopLeft)
+    {
+        var image = canvas.Part<Image>();
+        (image.FillMode, image.FillAmount) = (mode, 0.25f);
+        var corners = ColorsAt((-95, 95), (95, 95), (95, -95), (-95, -95));
+        Assert.Equal(cornersClockwiseFromTopLeft, string.Concat(corners.Select(color => color == SKColors.White ? '#' : '.')));
+    }
+
+    [Fact]
+    public void Tint_fade_and_grey_reach_the_pixels()
+    {
+        var image = FramedImage();
+        image.Color = new Color(1, 1, 0.5f);
+        canvas.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        Assert.InRange(ColorsAt((0, 0))[0].Blue, 62, 66);
+
+        image.Material = new Material { Grayscale = true };
+        var border = ColorsAt((195, 0))[0];
+        Assert.True(border.Red > 0 && border.Red == border.Blue, $"{border} is not grey.");
+    }
+
+    [Fact]
+    public void A_pressed_button_sinks_and_springs_back_while_time_stands_still()
+    {
+        Clock.TimeScale = 0;
+        var button = canvas.Part<Button>(400, 400);
+        button.Part<Image>(400, 400);
+
+        engine.PointerDown(At(195, 0));
+        engine.Wait(0.2);
+        Assert.Equal(SKColors.Black, ColorsAt((195, 0))[0]);
+        Assert.InRange(ColorsAt((0, 0))[0].Red, 200, 235);
+        Assert.Same(button.SceneObject, HitTest.Top(At(195, 0)));
+
+        engine.PointerUp(At(195, 0));
+        engine.Wait(1);
+        Assert.Equal([SKColors.White], ColorsAt((195, 0)));
+    }
+
+    [Fact]
+    public void Canvases_are_painted_by_order_and_clips_hold()
+    {
+        var clip = canvas.Part<RectClip>(100, 100);
+        clip.Part<Image>().Color = new Color(1, 0, 0);
+        Canvas.Create("backdrop", sortingOrder: -1).Part<Image>().Color = new Color(0, 0, 1);
+        Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt((45, 0), (55, 0)));
+    }
+
+    [Fact]
+    public void A_label_in_the_scene_is_drawn_where_the_camera_sees_it()
+    {
+        new SceneObject("camera").AddComponent<Camera>().Orthographic = true;
+        var label = new SceneObject("label").AddComponent<TextMeshLabel>();
+        (label.Value, label.Transform.Position) = ("█", new Vector3(1, 0, 5));
+        Assert.Equal([SKColors.White, SKColors.Black], ColorsAt((192, 0), (0, 0)));
+    }
+
+    [Fact]
+    public void A_frame_with_hover_layout_scaling_and_painting_allocates_nothing()
+    {
+        var view = ScrollView.Create("list", canvas.Transform, new(600, 600));
+        view.Content.SceneObject.AddComponent<ColumnLayout>();
+        view.Content.SceneObject.AddComponent<ContentFitter>().Vertical = FitMode.PreferredSize;
+        var label = view.Content.Part<Button>().Part<Text>();
+        (label.Value, label.OutlineWidth) = ("第<b>1</b>关", 4);
+        var image = FramedImage();
+        (image.Color, image.FillMode, image.FillAmount) = (Color.Hex(0x80FF80), FillMode.Clockwise, 0.3f);
+
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new UIRenderer();
+        var target = surface.Canvas;
+        RunFrames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void RunFrames()
+        {
+            for (var i = 1; i <= 10; i++)
+            {
+                image.Transform.LocalScale = label.Transform.LocalScale = new Vector3(i * 0.12f);
+                engine.PointerMove(At(i, i));
+                renderer.Paint(target, new SKRect(0, 0, 540, 960), UIPass.OverScene);
+            }
+        }
+    }
+
+    Image FramedImage()
+    {
+        var image = canvas.Part<Image>(400, 200);
+        image.Sprite = Sprite.FromSvg("frame", Frame);
+        return image;
+    }
+
+    SKColor[] ColorsAt(params (float X, float Y)[] places)
+    {
+        using var picture = engine.PaintUI(scale: 1);
+        return Array.ConvertAll(places, place => picture.GetPixel((int)At(place.X, 0).X, (int)At(0, -place.Y).Y));
+    }
+}
