@@ -2,7 +2,7 @@ using Varnok.Editor;
 
 namespace Varnok.Tests;
 
-public class TableTests : EditorTest
+public class TableGeneratorTests : EditorTest
 {
     const string Hostile = "say \"hi\": #1\n\")] } class X { // \\";
 
