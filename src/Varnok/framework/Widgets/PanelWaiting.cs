@@ -64,8 +64,7 @@ public sealed class PanelWaiting : MyKeshBehaviour
     static SceneObject Build() => Kit.Item<PanelWaiting>(0, 0, (overlay, root) =>
     {
         root.Stretch().SceneObject.AddComponent<Image>().Tinted(Color.Clear).BlocksPointer = true;
-        var disc = root.Plate("toast", 260, 260).Hidden();
-        disc.BorderScale = 2.4f;
+        var disc = root.Picture("spinner_disc").Hidden();
         disc.Transform.StarRing();
         overlay.m_go = disc.SceneObject;
     });

@@ -22,6 +22,9 @@ public static class Theme
     public const float DialogWidth = 880;
     public const float ButtonWidth = 560;
     public const float ButtonHeight = 150;
+
+    [Provides(ResourceId.UI_Gray)]
+    static Material GrayMaterial() => new() { Grayscale = true };
 }
 
 /// <summary>A family of glossy sprites, with the outline that text has on them.</summary>

@@ -21,10 +21,8 @@ public abstract partial class ToolboxBase
 
 public sealed partial class CommonFunction
 {
-    const string GrayMaterial = "UI_Gray";
-
     public static void SetSprite(Image? image, string id, bool isPerfect) => ShowSprite(image, id, isPerfect);
-    public static void SetImageGray(Image? image, bool isGray) => UseMaterial(image, isGray ? GrayMaterial : null);
+    public static void SetImageGray(Image? image, bool isGray) => UseMaterial(image, isGray ? ResourceId.UI_Gray : null);
     public static void SetChildsImageGray(Transform parent) => SetImagesGray(parent, true);
     public static void ClearChildsImageMaterial(Transform parent) => SetImagesGray(parent, false);
 
