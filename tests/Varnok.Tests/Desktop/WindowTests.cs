@@ -35,15 +35,18 @@ public sealed class WindowTests : IDisposable
         var command = Processes.TestProgram(nameof(SampleScene), data.Path);
         command.Environment["SDL_AUDIO_DRIVER"] = "none";
         using var window = new RealWindow(command);
-        window.Resize(1000, 640);
         window.WaitUntil(() => window.Output.Contains(SampleScene.Ready));
+        window.Resize(1000, 640);
 
         window.Click(SampleScene.ButtonPoint);
         window.WaitUntil(() => window.Output.Contains(SampleScene.Clicked));
 
-        using var picture = window.Screenshot("window-sample-wide");
-        Assert.Equal([SKColors.Black, SKColors.Black], new[] { picture.GetPixel(318, 10), picture.GetPixel(681, 10) });
-        Assert.DoesNotContain(SKColors.Black, new[] { picture.GetPixel(321, 10), picture.GetPixel(678, 10) });
+        window.WaitUntil(() =>
+        {
+            using var picture = window.Screenshot("window-sample-wide");
+            var lit = Enumerable.Range(0, picture.Width).Where(x => picture.GetPixel(x, 10) != SKColors.Black);
+            return lit.SequenceEqual(Enumerable.Range(320, 360));
+        });
     }
 
     [Theory]
