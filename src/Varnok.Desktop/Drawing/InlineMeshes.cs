@@ -50,7 +50,7 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
     {
         public Studio(Gpu gpu, int side)
         {
-            Samples = new(gpu.Gl, new(side, side), withDepthStencil: true, MeshPainter.Samples);
+            Samples = new(gpu.Gl, new(side, side), TargetKind.ForMeshes);
             Picture = new(gpu.Gl, new(side, side));
             var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, Picture.Texture, SKColorType.Rgba8888.ToGlSizedFormat());
             using var texture = new GRBackendTexture(side, side, mipmapped: false, info);

@@ -6,13 +6,13 @@ namespace Varnok.Desktop;
 /// <summary>Draws meshes as glossy toys into the bound target.</summary>
 sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
 {
-    /// <summary>The samples to a pixel, for smooth edges, of the targets that meshes are drawn into.</summary>
-    public const uint Samples = 4;
-
     /// <summary>The width of a highlight's outline, as a share of the picture's height.</summary>
     public const float OutlineWidth = 0.0048f;
 
     const int OutlineCopies = 12;
+
+    // A software renderer fills pixels only once it is flushed; this way it does so while the next vertices are being lit.
+    const int TrianglesPerFlush = 30_000;
 
     static readonly Color OuterOutline = Color.Hex(0xFFC21A);
 
@@ -23,25 +23,32 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
     {
         var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
         toy.Use();
         toy.Set("shadowMap", shadows.Picture, unit: 0);
         toy.Set("toLight", view.ToLight);
         toy.Set("halfway", (view.ToLight - Vector3.UnitZ).Normalized);
         toy.Set("lightColor", view.LightColor);
 
+        var waiting = 0;
         var worldToFloor = view.Floor?.WorldToFloor ?? Matrix4x4.Identity;
         foreach (ref readonly var pose in poses)
         {
             var localToView = pose.LocalToWorld * view.WorldToView;
+            var localToClip = localToView * view.Projection;
             var shading = (view.Floor?.Covers(pose.Center) ?? 0) * (1 - pose.Glow);
             toy.Set("localToView", localToView);
-            toy.Set("localToClip", localToView * view.Projection);
+            toy.Set("localToClip", localToClip);
             toy.Set("localToFloor", pose.LocalToWorld * worldToFloor);
             toy.Set("tint", pose.Tint);
             toy.Set("finish", new Vector3(pose.Gloss, pose.Glow, shading));
-            gl.FrontFace(localToView.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gpu.Meshes.Draw(pose.Mesh);
+            gpu.Meshes.Draw(pose.Mesh, localToClip);
+
+            waiting += pose.Mesh.TriangleCount;
+            if (waiting >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
         }
     }
 
@@ -72,8 +79,9 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
         {
             var (sin, cos) = float.SinCosPi(2f * copy / OutlineCopies);
             var shift = Matrix4x4.CreateTranslation((2 * width * new Vector2(cos, sin)).WithZ(0));
-            outline.Set("localToClip", pose.LocalToWorld * view.WorldToClip * shift);
-            gpu.Meshes.Draw(pose.Mesh);
+            var localToClip = pose.LocalToWorld * view.WorldToClip * shift;
+            outline.Set("localToClip", localToClip);
+            gpu.Meshes.Draw(pose.Mesh, localToClip);
         }
     }
 }

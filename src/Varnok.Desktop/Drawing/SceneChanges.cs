@@ -13,6 +13,9 @@ sealed class SceneChanges
     public SceneView View { get; private set; }
     public ReadOnlySpan<MeshPose> Poses => CollectionsMarshal.AsSpan(poses);
 
+    /// <summary>Whether the last capture changed any shadow.</summary>
+    public bool ShadowsChanged { get; private set; }
+
     /// <summary>The changed area, from 0 to 1 each way, or null when nothing has changed.</summary>
     public Rect? Capture(Camera? camera, Visuals visuals)
     {
@@ -22,7 +25,9 @@ sealed class SceneChanges
         View = camera == null ? default : SceneView.Of(camera, visuals);
         if (camera != null)
             CollectPoses(visuals);
-        if (View != previousView)
+
+        ShadowsChanged = View != previousView;
+        if (ShadowsChanged)
             return Everything;
 
         Rect? changed = null;
@@ -31,11 +36,17 @@ sealed class SceneChanges
             if (i < poses.Count && i < previous.Count && poses[i] == previous[i])
                 continue;
             if (i < poses.Count)
-                changed = View.AreaOf(poses[i]).Union(changed);
+                changed = Include(poses[i], changed);
             if (i < previous.Count)
-                changed = View.AreaOf(previous[i]).Union(changed);
+                changed = Include(previous[i], changed);
         }
         return changed;
+    }
+
+    Rect Include(in MeshPose pose, Rect? changed)
+    {
+        ShadowsChanged |= View.Floor?.Catches(pose) == true;
+        return View.AreaOf(pose).Union(changed);
     }
 
     void CollectPoses(Visuals visuals)

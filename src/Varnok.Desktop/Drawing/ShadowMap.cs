@@ -10,6 +10,8 @@ sealed class ShadowMap(Gpu gpu)
     /// <summary>How far the blur and the filtering spread a texel.</summary>
     public const int BlurTexels = 5;
 
+    static readonly Matrix4x4 HeightToDepth = Matrix4x4.CreateScale(1, 1, -1);
+
     readonly ShaderProgram caster = new(gpu.Gl, "caster.vert", "caster.frag");
     readonly ShaderProgram blur = new(gpu.Gl, "cover.vert", "blur.frag");
     readonly RenderTarget halfBlurred = new(gpu.Gl, new(Texels, Texels));
@@ -25,16 +27,15 @@ sealed class ShadowMap(Gpu gpu)
         // Keeping the greater height does the work of a depth buffer.
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.Max);
-        gl.Enable(EnableCap.CullFace);
-        gl.FrontFace(FrontFaceDirection.CW);
         caster.Use();
         var worldToFloor = floor.WorldToFloor;
         foreach (ref readonly var pose in poses)
         {
             if (!floor.Catches(pose))
                 continue;
-            caster.Set("localToFloor", pose.LocalToWorld * worldToFloor);
-            gpu.Meshes.Draw(pose.Caster!);
+            var localToFloor = pose.LocalToWorld * worldToFloor;
+            caster.Set("localToFloor", localToFloor);
+            gpu.Meshes.Draw(pose.Caster!, localToFloor * HeightToDepth);
         }
         gl.Disable(EnableCap.Blend);
 

@@ -10,7 +10,7 @@ namespace Varnok.Desktop;
 /// </summary>
 sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderProgram compose, SKSizeI size) : IDisposable
 {
-    readonly RenderTarget samples = new(gpu.Gl, size, withDepthStencil: true, MeshPainter.Samples);
+    readonly RenderTarget samples = new(gpu.Gl, size, TargetKind.ForMeshes);
     readonly RenderTarget meshes = new(gpu.Gl, size);
     readonly SceneChanges scene = new();
     readonly List<MeshPose> visible = [];
@@ -26,7 +26,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         if ((backdropChanged ? SceneChanges.Everything : changed) is not { } area)
             return false;
 
-        if (scene.View.Floor is { } floor)
+        if (scene.ShadowsChanged && scene.View.Floor is { } floor)
             shadows.Draw(floor, scene.Poses);
 
         var pixels = ToPixels(area);

@@ -58,7 +58,6 @@ sealed class Gpu : IDisposable
     /// <summary>Runs the program in use, whose vertex shader is cover.vert, over the whole target.</summary>
     public void CoverTarget()
     {
-        Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.DepthTest);
         Gl.BindVertexArray(emptyVertexArray);
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);

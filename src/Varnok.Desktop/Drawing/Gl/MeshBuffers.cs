@@ -8,16 +8,25 @@ sealed unsafe class MeshBuffers(GL gl)
     const int FramesBetweenSweeps = 3600;
 
     readonly Dictionary<Mesh, Upload> uploads = [];
+    readonly uint indexBuffer = gl.GenBuffer();
+    int[] indices = [];
     int frames;
 
-    public void Draw(Mesh mesh)
+    /// <summary>Draws the side of a mesh that faces the viewer of a space in which depth grows with z.</summary>
+    public void Draw(Mesh mesh, in Matrix4x4 localToClip)
     {
+        if (!Matrix4x4.Invert(localToClip, out var clipToLocal))
+            return;
         if (!uploads.TryGetValue(mesh, out var upload))
             uploads[mesh] = upload = Send(mesh);
+        if (indices.Length < mesh.Indices.Length)
+            indices = new int[mesh.Indices.Length];
 
+        var count = upload.Faces.Select(eye: -clipToLocal.Z, indices);
         upload.WasDrawn = true;
         gl.BindVertexArray(upload.VertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
     }
 
     public void EndFrame()
@@ -30,7 +39,7 @@ sealed unsafe class MeshBuffers(GL gl)
             if (!upload.WasDrawn)
             {
                 gl.DeleteVertexArray(upload.VertexArray);
-                gl.DeleteBuffers([upload.Vertices, upload.Indices]);
+                gl.DeleteBuffer(upload.Vertices);
                 uploads.Remove(mesh);
             }
             upload.WasDrawn = false;
@@ -39,12 +48,11 @@ sealed unsafe class MeshBuffers(GL gl)
 
     Upload Send(Mesh mesh)
     {
-        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), new FrontFaces(mesh));
         gl.BindVertexArray(upload.VertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
 
         // The position, the normal and the colour, three floats of each.
         for (var attribute = 0u; attribute < 3; attribute++)
@@ -55,7 +63,7 @@ sealed unsafe class MeshBuffers(GL gl)
         return upload;
     }
 
-    sealed record Upload(uint VertexArray, uint Vertices, uint Indices)
+    sealed record Upload(uint VertexArray, uint Vertices, FrontFaces Faces)
     {
         public bool WasDrawn { get; set; }
     }

@@ -3,25 +3,42 @@ using SkiaSharp;
 
 namespace Varnok.Desktop;
 
-/// <summary>A picture off the screen to draw into. A single-sampled one can then be read as a texture.</summary>
+enum TargetKind
+{
+    Plain,
+
+    /// <summary>With a stencil buffer.</summary>
+    ForSkia,
+
+    /// <summary>With a depth buffer, and several samples to a pixel for smooth edges. It is no texture; copy it into one.</summary>
+    ForMeshes,
+}
+
+/// <summary>A picture off the screen, to draw into and then to read as a texture.</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
+    const uint Samples = 4;
+
     readonly GL gl;
     readonly uint colorSamples;
     readonly uint depthStencil;
 
-    public RenderTarget(GL gl, SKSizeI size, bool withDepthStencil = false, uint samples = 0)
+    public RenderTarget(GL gl, SKSizeI size, TargetKind kind = TargetKind.Plain)
     {
         this.gl = gl;
         Size = size;
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        if (samples == 0)
-            Texture = AttachTexture();
-        else
-            colorSamples = AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
-        if (withDepthStencil)
-            depthStencil = AttachBuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
+        if (kind == TargetKind.ForMeshes)
+        {
+            colorSamples = AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, Samples);
+            depthStencil = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, Samples);
+            return;
+        }
+
+        Texture = AttachTexture();
+        if (kind == TargetKind.ForSkia)
+            depthStencil = AttachBuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples: 0);
     }
 
     public SKSizeI Size { get; }
