@@ -53,7 +53,8 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new(InputKind.Wheel, ToScreen(next.wheel.mouse_x, next.wheel.mouse_y)) { Wheel = new(next.wheel.x, next.wheel.y) },
         SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION => TouchEvent(InputKind.Touch, next.tfinger),
-        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => TouchEvent(InputKind.TouchEnd, next.tfinger),
+        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED =>
+            TouchEvent(InputKind.TouchEnd, next.tfinger),
         SDL_EventType.SDL_EVENT_KEY_DOWN => KeyEvent(InputKind.KeyDown, next.key),
         SDL_EventType.SDL_EVENT_KEY_UP => KeyEvent(InputKind.KeyUp, next.key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text) { Text = next.text.GetText() },

@@ -32,7 +32,7 @@ public static partial class EditorCommand
             // Unlike a table, a script is worked on by hand afterwards.
             if (File.Exists(Path.Combine(line.GetRequiredValue<string>("--out"), file)))
                 throw new IOException($"{file} exists already.");
-            return [(file, source)];
+            return [new(file, source)];
         });
         command.Add(kind);
         return command;

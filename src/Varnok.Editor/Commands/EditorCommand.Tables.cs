@@ -6,11 +6,11 @@ public static partial class EditorCommand
 {
     static Command TableCommand()
     {
-        var workbook = WorkbookArgument("Each sheet has a row of comments, one of field names, one of types, and then the records.");
+        var workbook = WorkbookArgument("Each sheet has a row each of comments, field names and types, then the records.");
         var name = new Option<string>("--name") { Description = "The table's name; the workbook's by default.", HelpName = "T" };
-        var linked = new Option<bool>("--linked") { Description = "Key the sheets by their names and allow link_<Table> columns." };
+        var linked = new Option<bool>("--linked") { Description = "Key the sheets by name and allow link_<Table> columns." };
         const string Description =
-            "Write a table's class (T.cs, T.cs.meta) and data (T.asset). The game finds it by a row in content/data/Resource.asset.";
+            "Write a table's class (T.cs, T.cs.meta) and data (T.asset). The game finds it by a row in Resource.asset.";
 
         var command = Generator("table", Description, workbook, line =>
         {
@@ -25,7 +25,7 @@ public static partial class EditorCommand
         return command;
     }
 
-    static (string, List<string>)[] TableFiles(string table, List<Sheet> sheets, bool isLinked)
+    static OutputFile[] TableFiles(string table, List<Sheet> sheets, bool isLinked)
     {
         var rows = sheets.ConvertAll(sheet => sheet.Rows);
         var source = isLinked
@@ -34,7 +34,8 @@ public static partial class EditorCommand
         var asset = isLinked
             ? LinkedTableAsset.Write(table, sheets.ConvertAll(sheet => sheet.Name), rows)
             : [.. BuildCommonFunction.WriteScriptableObject(table), .. BuildCommonFunction.ResloveDataMul(rows)];
-        return [($"{table}.cs", source), ($"{table}.cs.meta", BuildCommonFunction.WriteCSScriptMeta(table)), ($"{table}.asset", asset)];
+        var meta = BuildCommonFunction.WriteCSScriptMeta(table);
+        return [new($"{table}.cs", source), new($"{table}.cs.meta", meta), new($"{table}.asset", asset)];
     }
 
     static Command PropertiesCommand()
@@ -46,8 +47,9 @@ public static partial class EditorCommand
             var sheet = Workbook.Read(path)[0];
 
             // A sheet without any comment, or any default, is narrower than four columns.
-            var source = sheet.Named(() => Commonfun.WriteLocalData(sheet.Rows.ConvertAll<List<string>>(row => [.. row, "", "", ""])));
-            return [($"LocalData.{Path.GetFileNameWithoutExtension(path)}.cs", source)];
+            var padded = sheet.Rows.ConvertAll<List<string>>(row => [.. row, "", "", ""]);
+            var source = sheet.Named(() => Commonfun.WriteLocalData(padded));
+            return [new($"LocalData.{Path.GetFileNameWithoutExtension(path)}.cs", source)];
         });
     }
 }

@@ -14,9 +14,11 @@ public static partial class EditorCommand
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
 
-    /// <summary>A command that makes files from its subject, the first argument, and writes them to the folder of "--out".</summary>
+    /// <summary>
+    /// A command that makes files from its subject, the first argument, and writes them to the folder of "--out".
+    /// </summary>
     static Command Generator(
-        string name, string description, Argument<string> subject, Func<ParseResult, (string Name, List<string> Lines)[]> generate)
+        string name, string description, Argument<string> subject, Func<ParseResult, OutputFile[]> generate)
     {
         var folder = new Option<string>("--out") { Description = "The folder to write to.", HelpName = "DIR", Required = true };
         var command = new Command(name, description) { subject, folder };
@@ -24,7 +26,8 @@ public static partial class EditorCommand
         {
             try
             {
-                var files = Array.ConvertAll(generate(line), file => (Path.Combine(line.GetRequiredValue(folder), file.Name), file.Lines));
+                var target = line.GetRequiredValue(folder);
+                var files = Array.ConvertAll(generate(line), file => file with { Path = Path.Combine(target, file.Path) });
                 OutputFiles.Write(files);
                 foreach (var (path, _) in files)
                     line.InvocationConfiguration.Output.WriteLine("Wrote " + path);

@@ -44,7 +44,9 @@ public sealed partial class BuildCommonFunction
         return new SKRectI(left, top, right + 1, bottom + 1);
     }
 
-    /// <summary>Brings a set to the one size that has room for its largest visible box. Images of that size are left out.</summary>
+    /// <summary>
+    /// Brings a set to the one size that has room for its largest visible box. Images of that size are left out.
+    /// </summary>
     public static Dictionary<string, SKBitmap> ModifyPicSizeByDic(Dictionary<string, SKBitmap> images)
     {
         List<SKRectI> boxes = [SKRectI.Empty, .. images.Values.Select(GetRect)];

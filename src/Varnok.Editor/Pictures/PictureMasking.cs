@@ -11,7 +11,8 @@ public static class PictureMasking
         public static SKBitmap TextureMask(SKBitmap CurTexture, SKBitmap Mask) => Commonfun.TextureListMask(CurTexture, [Mask]);
 
         /// <summary>The picture with the largest alpha of the masks, which are of one size.</summary>
-        public static SKBitmap TextureListMask(SKBitmap CurTexture, List<SKBitmap> Mask) => Masked(CurTexture, Mask, shadow: null);
+        public static SKBitmap TextureListMask(SKBitmap CurTexture, List<SKBitmap> Mask) =>
+            Masked(CurTexture, Mask, shadow: null);
 
         /// <summary>The masked picture, tinted by shadow pictures of the masks' size.</summary>
         public static SKBitmap TextureListMaskshadow(SKBitmap CurTexture, List<SKBitmap> Mask, List<SKBitmap> shadowT2D) =>
@@ -39,7 +40,8 @@ public static class PictureMasking
     {
         var colors = picture.GetColors();
         var maskColors = masks.ConvertAll(mask => mask.GetColors().ToList());
-        foreach (var (i, sample) in Samples(picture.Width, picture.Height, masks[0].Width, masks[0].Height, MathF.Truncate).Index())
+        var samples = Samples(picture.Width, picture.Height, masks[0].Width, masks[0].Height, MathF.Truncate);
+        foreach (var (i, sample) in samples.Index())
         {
             var shaded = shadow == null ? colors[i] : Color.Lerp(colors[i], shadow[sample], shadow[sample].A);
             colors[i] = shaded.WithAlpha(Commonfun.MaxAlpha(maskColors, sample));

@@ -52,7 +52,8 @@ public static class PictureSlicing
                 Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
             var album = Directory.CreateDirectory(Path.Combine(picturesFolder, AlbumName));
 
-            using var opaque = Bitmaps.Create(texture.Width, texture.Height, (x, y) => texture.GetPixel(x, y).WithAlpha(byte.MaxValue));
+            using var opaque =
+                Bitmaps.Create(texture.Width, texture.Height, (x, y) => texture.GetPixel(x, y).WithAlpha(byte.MaxValue));
             using var pixels = opaque.PeekPixels();
             using var withoutAlpha = pixels.WithAlphaType(SKAlphaType.Opaque);
             using var png = withoutAlpha.Encode(SKPngEncoderOptions.Default) ?? throw new IOException("The picture is empty.");

@@ -2,7 +2,9 @@ using static Varnok.Editor.SourceText;
 
 namespace Varnok.Editor;
 
-/// <summary>The source of a class that loads assets from the catalog and counts their arrival, and the labels of asset files.</summary>
+/// <summary>
+/// The source of a class that loads assets from the catalog and counts their arrival, and the labels of asset files.
+/// </summary>
 public static class LoaderScripts
 {
     const string AtlasFolder = "SpriteAtlas";

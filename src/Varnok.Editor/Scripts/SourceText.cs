@@ -5,7 +5,9 @@ namespace Varnok.Editor;
 /// <summary>Puts a designer's texts into C# source so that they stay texts and never become code.</summary>
 static partial class SourceText
 {
-    /// <summary>What a generated file needs of the engine and the game. Its fields are filled from outside, so they may be null.</summary>
+    /// <summary>
+    /// What a generated file needs of the engine and the game. Its fields are filled from outside, so they may be null.
+    /// </summary>
     public const string Imports = """
         using System.Numerics;
         using Varnok.Engine;

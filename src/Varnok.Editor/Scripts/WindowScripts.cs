@@ -17,7 +17,10 @@ public static class WindowScripts
             [.. Commonfun.CSPathOne(name), .. MainPart(name, $"Commonfun.InstancePrefab<{name}>(ResourceId.{name}, parent)")];
 
         public static List<string> WriteDemoCSScriptMainPool(string name) =>
-            [.. Commonfun.CSPathOnePool(name), .. MainPart(name, $"Commonfun.PushItem(ResourceId.{name}, parent, m_recycleItem)")];
+        [
+            .. Commonfun.CSPathOnePool(name),
+            .. MainPart(name, $"Commonfun.PushItem(ResourceId.{name}, parent, m_recycleItem)"),
+        ];
 
         public static List<string> WriteDemoCSScriptEvent(string name) =>
             [.. Commonfun.CSPathOne(name), .. Commonfun.WriteDemoCSScriptEventPart(name)];

@@ -20,7 +20,8 @@ public sealed partial class BuildCommonFunction
     public static List<string> ResloveData(Rows sheet) =>
         sheet.Count > Column.FirstDataRow ? Writer.Records(sheet, sheet[Column.NameRow], sheet[Column.TypeRow]) : [];
 
-    public static List<string> LineToList(List<string> names, List<string> types, List<string> row) => Writer.Record(names, types, row);
+    public static List<string> LineToList(List<string> names, List<string> types, List<string> row) =>
+        Writer.Record(names, types, row);
 
     public static string resloveVector2(string prefix, string name, string cell) => RecordWriter.Vector(prefix, name, cell, 2);
     public static string resloveVector3(string prefix, string name, string cell) => RecordWriter.Vector(prefix, name, cell, 3);

@@ -9,13 +9,15 @@ public static class DataAssetFiles
 {
     const string PathRoot = "Assets";
 
-    /// <summary>Saves the asset in place of the one of its name, and serves it from now on. "Assets/" is the data folder.</summary>
+    /// <summary>
+    /// Saves the asset in place of the one of its name, and serves it from now on. "Assets/" is the data folder.
+    /// </summary>
     public static void Replace(DataAsset asset, string assetPath)
     {
         var folder = Path.Combine(Folders.Content, "data");
         var path = Path.GetFullPath(Path.Combine(folder, Path.GetRelativePath(PathRoot, assetPath)));
         var fields = FieldsOf(asset, []).Select(field => "  " + field);
-        OutputFiles.Write((path, [.. YamlText.Header(asset.GetType().Name), .. fields]));
+        OutputFiles.Write(new OutputFile(path, [.. YamlText.Header(asset.GetType().Name), .. fields]));
 
         // Assets are found by their bare names, so an older file elsewhere could hide the new one.
         foreach (var older in Directory.GetFiles(folder, Path.GetFileName(path), SearchOption.AllDirectories))

@@ -5,9 +5,15 @@ public static class LinkedTableAsset
 {
     static RecordWriter Writer => RecordWriter.Linked;
 
-    /// <summary>The whole asset. The header and the block of records both name the field "table", which may stand only once.</summary>
+    /// <summary>
+    /// The whole asset. The header and the block of records both name the field "table", which may stand only once.
+    /// </summary>
     public static List<string> Write(string tableName, List<string> ids, List<Rows> sheets) =>
-        [.. Commonfun.WriteScriptableObject(tableName)[..^1], .. Commonfun.ResloveExcelId(ids), .. Commonfun.ResloveDataMul(sheets)];
+    [
+        .. Commonfun.WriteScriptableObject(tableName)[..^1],
+        .. Commonfun.ResloveExcelId(ids),
+        .. Commonfun.ResloveDataMul(sheets),
+    ];
 
     extension(Commonfun)
     {
@@ -16,7 +22,8 @@ public static class LinkedTableAsset
 
         public static List<string> WriteScriptableObject(string tableName) => [.. YamlText.Header(tableName), "  table: "];
 
-        public static List<string> ResloveExcelId(List<string> ids) => ["  ids:", .. ids.Select(id => "  - " + YamlText.Text(id))];
+        public static List<string> ResloveExcelId(List<string> ids) =>
+            ["  ids:", .. ids.Select(id => "  - " + YamlText.Text(id))];
 
         /// <summary>The records of every sheet, all read with the field names and types of the first.</summary>
         public static List<string> ResloveDataMul(List<Rows> sheets) =>
@@ -26,7 +33,8 @@ public static class LinkedTableAsset
                 Commonfun.ResloveData(sheet, sheets[0][Column.NameRow], sheets[0][Column.TypeRow]).Prepend("  - list:")),
         ];
 
-        public static List<string> ResloveData(Rows sheet, List<string> names, List<string> types) => Writer.Records(sheet, names, types);
+        public static List<string> ResloveData(Rows sheet, List<string> names, List<string> types) =>
+            Writer.Records(sheet, names, types);
 
         public static List<string> LineToList(List<string> names, List<string> types, List<string> row) =>
             Writer.Record(names, types, row);

@@ -2,7 +2,9 @@ using static Varnok.Editor.SourceText;
 
 namespace Varnok.Editor;
 
-/// <summary>The source of a linked table: its sheets are named by ids, and a column may refer to a record of another table.</summary>
+/// <summary>
+/// The source of a linked table: its sheets are named by ids, and a column may refer to a record of another table.
+/// </summary>
 public static class LinkedTableSource
 {
     extension(Commonfun)

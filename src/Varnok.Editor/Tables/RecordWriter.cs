@@ -36,7 +36,8 @@ sealed class RecordWriter(string indent, Func<string, float> parseFloat, bool wr
     public static string BoolList(string prefix, string name, string cell) =>
         Packed(prefix, name, cell, number => number == 1 ? "01" : "00");
 
-    public List<string> FloatList(string prefix, string name, string cell) => Block(prefix, name, Pieces(cell).Select(YamlText.Number));
+    public List<string> FloatList(string prefix, string name, string cell) =>
+        Block(prefix, name, Pieces(cell).Select(YamlText.Number));
 
     public List<string> StringList(string prefix, string name, string cell) =>
         Block(prefix, name, Commonfun.ResolveCSV(cell) is not [""] and var texts ? texts.Select(YamlText.Text) : []);

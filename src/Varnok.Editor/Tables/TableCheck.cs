@@ -34,12 +34,13 @@ static class TableCheck
 
     static List<Column> Matching(List<Column> columns, List<Column> declared) =>
         columns.Find(column => !declared.Exists(other => (other.Name, other.Type) == (column.Name, column.Type))) is { } stray
-            ? throw Sheet.Fault(Column.NameRow, stray.Index, $"the first sheet has no column '{stray.Name}' of type {stray.Type}.")
+            ? throw Sheet.Fault(Column.NameRow, stray.Index, $"the first sheet has no {stray.Type} column '{stray.Name}'.")
             : RequireKey(columns);
 
-    static List<Column> RequireKey(List<Column> columns) => columns.Exists(column => column is { Name: Column.KeyName, Type: "int" })
-        ? columns
-        : throw Sheet.Fault(Column.NameRow, 0, $"a table needs a column '{Column.KeyName}' of type int.");
+    static List<Column> RequireKey(List<Column> columns) =>
+        columns.Exists(column => column is { Name: Column.KeyName, Type: "int" })
+            ? columns
+            : throw Sheet.Fault(Column.NameRow, 0, $"a table needs a column '{Column.KeyName}' of type int.");
 
     static IEnumerable<string> CheckCells(Sheet sheet, Column column)
     {
@@ -68,5 +69,6 @@ static class TableCheck
     };
 
     static bool IsWhole(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out _);
-    static bool IsReal(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
+    static bool IsReal(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
 }

@@ -63,7 +63,8 @@ static class Workbook
         // Cells that were only formatted make a sheet larger than its content.
         var widths = rows.ConvertAll(row => row.FindLastIndex(cell => cell != "") + 1);
         var (width, height) = (widths.DefaultIfEmpty().Max(), widths.FindLastIndex(filled => filled > 0) + 1);
-        return new Sheet(reader.Name ?? throw new InvalidDataException("It has no sheet."), rows[..height].ConvertAll(row => row[..width]));
+        var name = reader.Name ?? throw new InvalidDataException("It has no sheet.");
+        return new Sheet(name, rows[..height].ConvertAll(row => row[..width]));
     }
 
     static string TextOf(object? cell) => cell switch

@@ -12,7 +12,8 @@ public abstract class EditorTest : DecimalComma
     [
         .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Where(path => Path.GetFileName(path).Split('.') is ["System" or "xunit" or "Varnok", not "Tests", ..])
-            .Select(path => MetadataReference.CreateFromFile(path).WithAliases(["global", Path.GetFileName(path).Replace('.', '_')])),
+            .Select(path => MetadataReference.CreateFromFile(path)
+                .WithAliases(["global", Path.GetFileName(path).Replace('.', '_')])),
     ]);
 
     protected TempFolder Folder { get; } = new();
@@ -35,7 +36,9 @@ public abstract class EditorTest : DecimalComma
         return new TestEngine(options => options with { ContentFolder = Folder["content"] });
     }
 
-    /// <summary>Compiles the generated sources as strictly as the game's own, with the body of a check that it hands back.</summary>
+    /// <summary>
+    /// Compiles the generated sources as strictly as the game's own, with the body of a check that it hands back.
+    /// </summary>
     protected Action Compile(string check, string declarations = "")
     {
         var probe = $$"""
@@ -55,12 +58,12 @@ public abstract class EditorTest : DecimalComma
         var sources = Directory.GetFiles(Output, "*.cs").Select(File.ReadAllText).Append(probe);
 
         // A generated part of one of the game's classes hides that class here, where it cannot join it.
-        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable)
+        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+            .WithNullableContextOptions(NullableContextOptions.Enable)
             .WithSpecificDiagnosticOptions([new("CS0436", ReportDiagnostic.Suppress)]);
         using var image = new MemoryStream();
-        var result = CSharpCompilation
-            .Create($"Generated{Guid.NewGuid():N}", sources.Select(text => CSharpSyntaxTree.ParseText(text, syntax)), References.Value, options)
-            .Emit(image);
+        var trees = sources.Select(text => CSharpSyntaxTree.ParseText(text, syntax));
+        var result = CSharpCompilation.Create($"Generated{Guid.NewGuid():N}", trees, References.Value, options).Emit(image);
 
         Assert.Equal("", string.Join('\n', result.Diagnostics.Where(found => found.Severity >= DiagnosticSeverity.Warning)));
         return Assembly.Load(image.ToArray()).GetType("Varnok.Probe")!.GetMethod("Check")!.CreateDelegate<Action>();

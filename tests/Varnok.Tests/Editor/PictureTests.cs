@@ -26,7 +26,9 @@ public class PictureTests
 
         Assert.Equal("rG BR", Show(Commonfun.GetTexture(1, 0, 2, 2, picture)));
         Assert.Equal("... .RG .Kr", Show(Commonfun.GetTextureCenter(0, 2, 3, 3, picture)));
-        Assert.Equal([new(1, 0, 0), new(1, 1, 1, 0), new(0, 1, 0), new(1, 1, 1, 0)], Commonfun.GetTextureCenterColor(3, 1, 2, 2, picture));
+        Assert.Equal(
+            [new(1, 0, 0), new(1, 1, 1, 0), new(0, 1, 0), new(1, 1, 1, 0)],
+            Commonfun.GetTextureCenterColor(3, 1, 2, 2, picture));
     }
 
     [Fact]
@@ -48,8 +50,12 @@ public class PictureTests
 
         Assert.Equal("RR-- rrRR", Show(Commonfun.TextureMask(picture, Picture("K.", "kK"))));
         Assert.Equal("RRrr RRrr", Show(Commonfun.TextureListMask(picture, [Picture("K."), Picture("kk")])));
-        Assert.Equal("DDBB DDBB", Show(Commonfun.TextureListMaskshadow(picture, [Picture("KK")], [Picture("GB"), Picture("k.")])));
-        Assert.Equal(Picture("rr--", "rr--").GetColors(), Commonfun.ColorMask(picture.GetColors(), Picture("k.").GetColors(), 4, 2, 2, 1));
+        Assert.Equal(
+            "DDBB DDBB",
+            Show(Commonfun.TextureListMaskshadow(picture, [Picture("KK")], [Picture("GB"), Picture("k.")])));
+        Assert.Equal(
+            Picture("rr--", "rr--").GetColors(),
+            Commonfun.ColorMask(picture.GetColors(), Picture("k.").GetColors(), 4, 2, 2, 1));
     }
 
     [Fact]
@@ -100,7 +106,9 @@ public class PictureTests
         Assert.Equal(["a/wide.png", "b/blank.png"], resized.Keys);
         Assert.Equal(resized.Keys, BuildCommonFunction.PassSizefrom4(images).Keys);
         Assert.Equal(".... .RGB .... ....", Show(resized["a/wide.png"]));
-        Assert.Equal([("a", 2), ("b", 1)], BuildCommonFunction.classifyBitmap(images).Select(group => (group.Key, group.Value.Count)));
+        Assert.Equal(
+            [("a", 2), ("b", 1)],
+            BuildCommonFunction.classifyBitmap(images).Select(group => (group.Key, group.Value.Count)));
         Assert.Empty(BuildCommonFunction.ModifyPicSizeByDic([]));
     }
 
@@ -109,7 +117,9 @@ public class PictureTests
     [InlineData(@"a\b//c.png", "a", "c")]
     [InlineData("c.png", "", "")]
     public void The_tools_cut_paths_by_their_own_rules(string path, string folder, string name) =>
-        Assert.Equal((folder, name), (BuildCommonFunction.Static_GetFolderByPaht(path), BuildCommonFunction.Static_GetNameByPath2(path)));
+        Assert.Equal(
+            (folder, name),
+            (BuildCommonFunction.Static_GetFolderByPaht(path), BuildCommonFunction.Static_GetNameByPath2(path)));
 
     static SKBitmap Picture(params string[] rows) => Bitmaps.Create(rows[0].Length, rows.Length, (x, y) => Palette[rows[y][x]]);
 

@@ -72,7 +72,8 @@ public class ScriptTests : EditorTest
 
         var check = Compile("""
             Assert.Equal(
-                (0.5f, 0, "[\"a\"]\n", true, false), (LocalData.Speed, LocalData.Lives, LocalData.Motto, LocalData.IsNew, LocalData.IsOld));
+                (0.5f, 0, "[\"a\"]\n", true, false),
+                (LocalData.Speed, LocalData.Lives, LocalData.Motto, LocalData.IsNew, LocalData.IsOld));
             LocalData.Lives = 3;
             """);
         using var engine = StartEngine();
@@ -108,5 +109,6 @@ public class ScriptTests : EditorTest
     [InlineData("a/SpriteAtlasMain.asset", "SpriteAtlas")]
     [InlineData("a/SpriteMain.asset", "Sprite")]
     [InlineData("Font/MySprite.asset", "")]
-    public void A_file_is_labelled_by_the_start_of_its_name(string path, string label) => Assert.Equal(label, Commonfun.GetLabel(path));
+    public void A_file_is_labelled_by_the_start_of_its_name(string path, string label) =>
+        Assert.Equal(label, Commonfun.GetLabel(path));
 }

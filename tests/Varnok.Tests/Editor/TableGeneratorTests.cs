@@ -16,9 +16,13 @@ public class TableGeneratorTests : EditorTest
             "int", "float", "string", "bool", "Vector2", "Vector3", "Vector4", "List<int>", "List<bool>", "List<float>",
             "List<string>", "List<Vector2>", "List<Vector3>", "List<Vector4>", "long",
         ];
-        object?[] names = ["m_Id", "f", "s", "b", "v2", "v3", "v4", "ints", "bools", "floats", "texts", "v2s", "v3s", "v4s", "unknown"];
+        object?[] names =
+            ["m_Id", "f", "s", "b", "v2", "v3", "v4", "ints", "bools", "floats", "texts", "v2s", "v3s", "v4s", "unknown"];
         object?[] full =
-            [7, 1.5, Hostile, true, "1, 2,9", "1,,3", "1,2,3,-4.5", "1,-2", "1,0,2", "0.5,2", "a,\"b,c\",- d", "1,2,3", "1,2,3", "4", 5];
+        [
+            7, 1.5, Hostile, true, "1, 2,9", "1,,3", "1,2,3,-4.5", "1,-2", "1,0,2", "0.5,2",
+            "a,\"b,c\",- d", "1,2,3", "1,2,3", "4", 5,
+        ];
         TestWorkbook.Write(
             Folder["Loot.xlsx"],
             ("one", [["编号", Hostile], names, types, [7, 9], [8], full, ["", ""]]),
@@ -56,9 +60,16 @@ public class TableGeneratorTests : EditorTest
     [Fact]
     public void Linked_tables_are_linked_saved_and_cloned()
     {
-        object?[][] header = [["编号", "武器", "对手", "招式"], ["m_Id", "weapon", "rival", "moves"], ["int", "link_Sword", "link_Hero", "List <Vector2>"]];
+        object?[][] header =
+        [
+            ["编号", "武器", "对手", "招式"],
+            ["m_Id", "weapon", "rival", "moves"],
+            ["int", "link_Sword", "link_Hero", "List <Vector2>"],
+        ];
         TestWorkbook.Write(Folder["a.xlsx"], ("Sword", [["编号", "名"], ["m_Id", "name"], ["int", "string"], [3, "a: \"b\""]]));
-        TestWorkbook.Write(Folder["b.xlsx"], ("Hero", [.. header, [1, 3, 0, "1,2.5"]]), ("no. #2", [.. KeyOnly, [2, 99, 1], [1]]));
+        TestWorkbook.Write(
+            Folder["b.xlsx"],
+            ("Hero", [.. header, [1, 3, 0, "1,2.5"]]), ("no. #2", [.. KeyOnly, [2, 99, 1], [1]]));
 
         Assert.Equal(0, Run("table", Folder["a.xlsx"], "--linked", "--name", "Sword"));
         Assert.Equal(0, Run("table", Folder["b.xlsx"], "--linked", "--name", "Hero"));
@@ -112,7 +123,8 @@ public class TableGeneratorTests : EditorTest
             .Append("null").Append("😀").ToList();
         List<List<string>> sheet = [[], ["m_name"], ["string"], .. texts.Select(text => new List<string> { text })];
 
-        var lines = BuildCommonFunction.WriteScriptableObject(nameof(PropInfo)).Concat(BuildCommonFunction.ResloveDataMul([sheet]));
+        var lines =
+            BuildCommonFunction.WriteScriptableObject(nameof(PropInfo)).Concat(BuildCommonFunction.ResloveDataMul([sheet]));
 
         var table = (PropInfo)DataAssetReader.Read("PropInfo.asset", string.Join('\n', lines));
         Assert.Equal(texts, table.m_sheet1.Select(row => row.m_name));

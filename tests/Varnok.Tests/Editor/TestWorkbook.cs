@@ -6,6 +6,7 @@ namespace Varnok.Tests;
 /// <summary>Writes .xlsx files whose cells are texts, numbers or booleans; null leaves a cell out.</summary>
 static class TestWorkbook
 {
+    const string Media = "application/vnd.openxmlformats-";
     const string Schemas = "http://schemas.openxmlformats.org/";
 
     static readonly XNamespace Main = Schemas + "spreadsheetml/2006/main";
@@ -17,14 +18,15 @@ static class TestWorkbook
     {
         using var zip = ZipFile.Open(path, ZipArchiveMode.Create);
         Add("[Content_Types].xml", new(Types + "Types",
-            Element(Types + "Default", ("Extension", "rels"), ("ContentType", "application/vnd.openxmlformats-package.relationships+xml")),
+            Element(Types + "Default", ("Extension", "rels"), ("ContentType", Media + "package.relationships+xml")),
             sheets.Select((_, i) => Part($"/xl/sheet{i}.xml", "worksheet")),
             Part("/xl/workbook.xml", "sheet.main")));
         Add("_rels/.rels", new(Package + "Relationships", Relation("book", "officeDocument", "xl/workbook.xml")));
         Add("xl/_rels/workbook.xml.rels", new(Package + "Relationships",
             sheets.Select((_, i) => Relation($"s{i}", "worksheet", $"sheet{i}.xml"))));
         Add("xl/workbook.xml", new(Main + "workbook", new XElement(Main + "sheets",
-            sheets.Select((sheet, i) => Element(Main + "sheet", ("name", sheet.Name), ("sheetId", i + 1), (Document + "id", $"s{i}"))))));
+            sheets.Select((sheet, i) =>
+                Element(Main + "sheet", ("name", sheet.Name), ("sheetId", i + 1), (Document + "id", $"s{i}"))))));
         foreach (var (i, sheet) in sheets.Index())
             Add($"xl/sheet{i}.xml", new(Main + "worksheet", new XElement(Main + "sheetData", sheet.Rows.Select(Row))));
 
@@ -46,7 +48,7 @@ static class TestWorkbook
             : new XElement(Main + "v", value is bool flag ? Convert.ToInt32(flag) : value));
 
     static XElement Part(string name, string kind) => Element(
-        Types + "Override", ("PartName", name), ("ContentType", $"application/vnd.openxmlformats-officedocument.spreadsheetml.{kind}+xml"));
+        Types + "Override", ("PartName", name), ("ContentType", $"{Media}officedocument.spreadsheetml.{kind}+xml"));
 
     static XElement Relation(string id, string kind, string target) =>
         Element(Package + "Relationship", ("Id", id), ("Type", $"{Document}/{kind}"), ("Target", target));

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Varnok.Tests;
 
-/// <summary>The base of tests that run in a language which writes 1234.5 as "1.234,5" and has separators of its own in dates.</summary>
+/// <summary>
+/// The base of tests that run in a language which writes 1234.5 as "1.234,5" and has separators of its own in dates.
+/// </summary>
 public abstract class DecimalComma : IDisposable
 {
     readonly CultureInfo before = CultureInfo.CurrentCulture;

@@ -17,7 +17,9 @@ public class DeviceTests : DecimalComma
             Permissions = [DevicePermission.Microphone],
         });
 
-        Assert.Equal((state, isOpen, 50), (Commonfun.GetNetWorkState(), Commonfun.GetNetWorkIsOpen(), Commonfun.GetBatteryLevel()));
+        Assert.Equal(
+            (state, isOpen, 50),
+            (Commonfun.GetNetWorkState(), Commonfun.GetNetWorkIsOpen(), Commonfun.GetBatteryLevel()));
         Assert.Equal([false, true], Enum.GetValues<DevicePermission>().Select(Commonfun.GetUserAuthorization));
     }
 

@@ -22,7 +22,8 @@ public sealed class FileTests : IDisposable
         List<string> Fetch(string name)
         {
             List<string>? fetched = null;
-            new SceneObject("reader").Transform.StartRoutine(Commonfun.IEnumeratorLoadTxtFormCorvan(name, lines => fetched = lines));
+            var owner = new SceneObject("reader").Transform;
+            owner.StartRoutine(Commonfun.IEnumeratorLoadTxtFormCorvan(name, lines => fetched = lines));
             Assert.True(SpinWait.SpinUntil(() => Stepped() && fetched != null, TimeSpan.FromSeconds(10)));
             return fetched!;
         }

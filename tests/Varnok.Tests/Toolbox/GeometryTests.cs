@@ -33,7 +33,9 @@ public class GeometryTests
     [Fact]
     public void Progress_is_measured_between_the_points()
     {
-        Assert.Equal([0, 0.5f, 0.9f], new[] { Route[0], Route[1], new(4, 4, 4) }.Select(point => Commonfun.GetProgress(Route, point)));
+        Assert.Equal(
+            [0, 0.5f, 0.9f],
+            new[] { Route[0], Route[1], new(4, 4, 4) }.Select(point => Commonfun.GetProgress(Route, point)));
         Assert.Equal([1, 2, 0], new[] { 0.5f, 0.6f, 2 }.Select(fraction => Commonfun.GetPointByProgress(Route, fraction)));
         Assert.Equal(Route[..2], Commonfun.GetRangeVector3(Route, 0.6f, 0));
         Assert.Equal(Route[2..], Commonfun.GetRangeVector3(Route, 0.6f, 7));

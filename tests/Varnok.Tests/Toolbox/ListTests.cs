@@ -56,7 +56,8 @@ public class ListTests
     public void Among_components_a_destroyed_one_counts_as_none()
     {
         using var engine = new TestEngine();
-        Transform a = new SceneObject("a").Transform, b = new SceneObject("b").Transform, gone = new SceneObject("gone").Transform;
+        Transform a = new SceneObject("a").Transform, b = new SceneObject("b").Transform;
+        var gone = new SceneObject("gone").Transform;
         gone.SceneObject.Destroy();
         engine.Step();
         List<Transform> original = [a], merged = original;
@@ -67,7 +68,9 @@ public class ListTests
         Assert.Equal([a], original);
         Assert.Equal([a], Commonfun.RemoveListTiem([gone, a], null));
         Assert.Equal([b, b], Commonfun.RemoveList([b, a, b], original));
-        Assert.Equal((true, false), (Commonfun.IsContainsListList(original, merged), Commonfun.IsContainsListList2(original, merged)));
+        Assert.Equal(
+            (true, false),
+            (Commonfun.IsContainsListList(original, merged), Commonfun.IsContainsListList2(original, merged)));
     }
 
     [Fact]
@@ -94,7 +97,9 @@ public class ListTests
     [InlineData(20, 1, 0.75f)]
     [InlineData(40, 2, 1)]
     public void A_value_falls_into_a_band(int value, int band, float progress) =>
-        Assert.Equal((band, progress), (Commonfun.GetIndexByList([0, 10, 30], value), Commonfun.GetProgressByList([0, 10, 30], value)));
+        Assert.Equal(
+            (band, progress),
+            (Commonfun.GetIndexByList([0, 10, 30], value), Commonfun.GetProgressByList([0, 10, 30], value)));
 
     [Theory]
     [InlineData(-100, -150, -200)]

@@ -98,7 +98,9 @@ public class NumberTextTests : DecimalComma
     {
         Assert.Equal("1.50MB", CommonFunction.FormatSizeMB(1536 * 1024));
         Assert.Equal(["007", "0a"], [CommonFunction.IntToString(7, 3), CommonFunction.IntToString(10)]);
-        Assert.Equal(["100%", "33%", "0%"], [Commonfun.PercentDes(7, 5), Commonfun.PercentDes(1, 3), Commonfun.PercentDes(-1, 0)]);
+        Assert.Equal(
+            ["100%", "33%", "0%"],
+            [Commonfun.PercentDes(7, 5), Commonfun.PercentDes(1, 3), Commonfun.PercentDes(-1, 0)]);
         Assert.Equal(["1.5 ", "ab"], [Commonfun.FormatString(1.5f, 4), Commonfun.FormatString("abc", 2)]);
         Assert.Equal("01EFCD00", Commonfun.Static_格式化长度为8的数字(Commonfun.Static_字段不长度("CDEF01")));
         Assert.Equal(@"你\u4f6", Commonfun.Static_Unicode2String(@"\U4F60\u4f6"));

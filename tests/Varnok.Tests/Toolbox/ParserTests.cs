@@ -21,7 +21,8 @@ public class ParserTests : DecimalComma
     [Fact]
     public void Records_are_written_in_the_order_of_their_entries()
     {
-        Assert.Equal("{{b = 1},{a = x y}}", CommonFunction.DictionaryToString(new Dictionary<string, string> { ["b"] = "1", ["a"] = "x y" }));
+        var record = new Dictionary<string, string> { ["b"] = "1", ["a"] = "x y" };
+        Assert.Equal("{{b = 1},{a = x y}}", CommonFunction.DictionaryToString(record));
         Assert.Equal("{}", CommonFunction.DictionaryToString(new Dictionary<string, string>()));
         Assert.Equal("", CommonFunction.DictionaryToString(null));
     }
@@ -156,14 +157,16 @@ public class ParserTests : DecimalComma
     public void Malformed_expressions_fail_and_long_ones_end()
     {
         var calc = new CalcOperation();
-        string[] malformed = ["", "+5", "3-", "2*-3", "1 + 2", "()", "1+(", "1)", new string('(', 50_000) + 1 + new string(')', 50_000)];
+        string[] malformed =
+            ["", "+5", "3-", "2*-3", "1 + 2", "()", "1+(", "1)", new string('(', 50_000) + 1 + new string(')', 50_000)];
 
         Assert.All(malformed, text => Assert.Throws<FormatException>(() => calc.CalcStr(text)));
         Assert.Throws<DivideByZeroException>(() => calc.CalcStr("1%0"));
         Assert.Equal(100_000, calc.CalcStr(string.Join('+', Enumerable.Repeat("(1)", 100_000))));
     }
 
-    static string Show(Dictionary<string, string> entries) => string.Join('|', entries.Select(entry => $"{entry.Key}→{entry.Value}"));
+    static string Show(Dictionary<string, string> entries) =>
+        string.Join('|', entries.Select(entry => $"{entry.Key}→{entry.Value}"));
 
     sealed record Row
     {

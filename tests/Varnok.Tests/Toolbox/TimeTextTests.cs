@@ -28,7 +28,9 @@ public class TimeTextTests : DecimalComma
     [InlineData(FirstMidnight + 3 * Day, 4, 1, 1, "01-05 00:00:00")]
     public void Days_and_weeks_turn_at_midnight_in_the_games_zone(int time, int day, int week, int weekday, string text)
     {
-        Assert.Equal((day, week, weekday), (Commonfun.TimestampToDay(time), Commonfun.TimestampToWeek(time), Commonfun.GetWeek(time)));
+        Assert.Equal(
+            (day, week, weekday),
+            (Commonfun.TimestampToDay(time), Commonfun.TimestampToWeek(time), Commonfun.GetWeek(time)));
         Assert.Equal(text, CommonFunction.GetTime3(time));
         Assert.Equal("1970-" + text, Commonfun.GetTime3(time));
         Assert.Equal(text[..5].Replace('-', '/'), Commonfun.GetTime4(time));

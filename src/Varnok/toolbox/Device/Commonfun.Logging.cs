@@ -22,8 +22,8 @@ public sealed partial class Commonfun
 
         var items = list.Select((item, i) =>
             string.Create(Invariant, $"<b><color=#60FFFF>{item}</color></b><color=#404040>({i})</color>"));
-        MyDebug.Log(
-            $"<b><color=#FFA500>{title}</color></b> 长度 =  <b><color==#40ff40>({list.Count})</color></b>  =>  {string.Concat(items)}");
+        var head = $"<b><color=#FFA500>{title}</color></b> 长度 =  <b><color==#40ff40>({list.Count})</color></b>  =>  ";
+        MyDebug.Log(head + string.Concat(items));
     }
 
     static void LogVector(string title, Vector2 xy, FormattableString further) => MyDebug.Log(

@@ -10,7 +10,8 @@ public abstract partial class ToolboxBase
     /// <summary>The text behind the last backslash; empty when there is none.</summary>
     public static string Static_GetNameByPath(string path) => AfterLast(path, '\\');
 
-    protected static string AfterLast(string text, char mark) => text.LastIndexOf(mark) is >= 0 and var at ? text[(at + 1)..] : "";
+    protected static string AfterLast(string text, char mark) =>
+        text.LastIndexOf(mark) is >= 0 and var at ? text[(at + 1)..] : "";
 
     protected static string? BeforeLast(string text, string mark) =>
         text.LastIndexOf(mark, StringComparison.Ordinal) is >= 0 and var at ? text[..at] : null;
@@ -49,7 +50,8 @@ public sealed partial class Commonfun
         inputList.GroupBy(Static_GetFolderByPaht).ToDictionary(folder => folder.Key, folder => folder.ToList());
 
     /// <summary>The paths that do not have the extension, which is given with its dot.</summary>
-    public static List<string> PassExtension(List<string> list, string ext) => list.FindAll(path => Path.GetExtension(path) != ext);
+    public static List<string> PassExtension(List<string> list, string ext) =>
+        list.FindAll(path => Path.GetExtension(path) != ext);
 
     public static List<string> PassMete(List<string> list) => PassExtension(list, ".meta");
 

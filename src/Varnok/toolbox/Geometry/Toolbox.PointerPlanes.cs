@@ -39,7 +39,9 @@ public sealed partial class Commonfun
         return PointOnPlane(isDown ? touches[touchIndex - 1] : Input.PointerPosition, Vector3.UnitY, plane);
     }
 
-    /// <summary>The point under the pointer in the corner of a room: its left wall at x, its floor at y, its far wall at z.</summary>
+    /// <summary>
+    /// The point under the pointer in the corner of a room: its left wall at x, its floor at y, its far wall at z.
+    /// </summary>
     public static Vector3 GetPlaneInteractivePointXYZ(float x, float y, float z)
     {
         var (left, floor, far) = (GetPlaneInteractivePointX(x), GetPlaneInteractivePointY(y), GetPlaneInteractivePointZ(z));

@@ -28,7 +28,9 @@ public abstract partial class ToolboxBase
         .DefaultIfEmpty()
         .MinBy(candidate => Vector3.Distance(candidate, point));
 
-    /// <summary>The fraction reached at <paramref name="curr"/>, judged by its distances to the neighbours of a path point.</summary>
+    /// <summary>
+    /// The fraction reached at <paramref name="curr"/>, judged by its distances to the neighbours of a path point.
+    /// </summary>
     public static float GetProgressByPoint(List<Vector3> list, Vector3 nearestPoint, Vector3 curr)
     {
         var index = list.FindIndex(point => Vector3.DistanceSquared(point, nearestPoint) < SamePointSquaredDistance);
@@ -41,7 +43,8 @@ public abstract partial class ToolboxBase
         return behind == 0 ? fractions[previous] : float.Lerp(fractions[previous], fractions[next], behind / (behind + ahead));
     }
 
-    public static float GetProgress(List<Vector3> list, Vector3 point) => GetProgressByPoint(list, GetNearestPoint(list, point), point);
+    public static float GetProgress(List<Vector3> list, Vector3 point) =>
+        GetProgressByPoint(list, GetNearestPoint(list, point), point);
 
     /// <summary>The points between two fractions. The first point counts only together with the second.</summary>
     public static List<Vector3> GetRangeVector3(List<Vector3> list, float p0, float p1)
@@ -78,5 +81,6 @@ public sealed partial class CommonFunction
 public sealed partial class Commonfun
 {
     /// <summary>The point at a distance along the path; the last point beyond its end, and zero without a segment.</summary>
-    public static Vector3 GetVector3ByDis(List<Vector3> list, float dis) => list.Count < 2 ? Vector3.Zero : PointAtDistance(list, dis);
+    public static Vector3 GetVector3ByDis(List<Vector3> list, float dis) =>
+        list.Count < 2 ? Vector3.Zero : PointAtDistance(list, dis);
 }

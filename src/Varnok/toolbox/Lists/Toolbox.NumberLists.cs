@@ -5,11 +5,15 @@ public abstract partial class ToolboxBase
 {
     public static List<int> ListOrderbyDescending(List<int> _list) => [.. _list.OrderDescending()];
 
-    /// <summary>The sum of the values whose keys are passed on the way from <paramref name="start"/> to <paramref name="end"/>.</summary>
+    /// <summary>
+    /// The sum of the values whose keys are passed on the way from <paramref name="start"/> to <paramref name="end"/>.
+    /// </summary>
     public static int AcrossStep(int start, int end, Dictionary<int, int> dic) =>
         dic.Where(entry => start < entry.Key && entry.Key <= end).Sum(entry => entry.Value);
 
-    /// <summary>For each step from 0, the next value of an ascending list that is not yet passed; the last one after that.</summary>
+    /// <summary>
+    /// For each step from 0, the next value of an ascending list that is not yet passed; the last one after that.
+    /// </summary>
     public static List<int> ChangeList(List<int> list, int length)
     {
         List<int> goals = [];
@@ -25,7 +29,9 @@ public abstract partial class ToolboxBase
     /// <summary>Key less value of each entry; the last difference repeats up to the length.</summary>
     public static List<int> ChangeList2(Dictionary<int, int> dic, int length) => ChangeList3(dic, [], length);
 
-    /// <summary>As <see cref="ChangeList2"/>, with what each entry passes in the second dictionary added to its own item.</summary>
+    /// <summary>
+    /// As <see cref="ChangeList2"/>, with what each entry passes in the second dictionary added to its own item.
+    /// </summary>
     public static List<int> ChangeList3(Dictionary<int, int> dic, Dictionary<int, int> dic2, int length)
     {
         var last = dic.LastOrDefault();
@@ -57,7 +63,8 @@ public sealed partial class Commonfun
         [.. list0.SelectMany((item, i) => new[] { item, list1[i] })];
 
     /// <summary>Each key as many times as its value says.</summary>
-    public static List<int> DicIntInt2List(Dictionary<int, int> dic) => [.. dic.SelectMany(entry => Repeated(entry.Key, entry.Value))];
+    public static List<int> DicIntInt2List(Dictionary<int, int> dic) =>
+        [.. dic.SelectMany(entry => Repeated(entry.Key, entry.Value))];
 
     /// <summary>Where each item has gone: the last place of an equal item that no earlier one has taken.</summary>
     public static List<int> ChangePosition(List<int> before, List<int> after)

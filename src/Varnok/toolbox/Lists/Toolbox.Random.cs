@@ -30,7 +30,8 @@ public abstract partial class ToolboxBase
     public static List<T> RandomDisturbList<T>(List<T> _list) => DrawItems(_list, _list.Count);
 
     /// <summary>Items from distinct random places; all of them in their order when there are no more than asked for.</summary>
-    public static List<T> RandomListByList<T>(List<T> _list, int count) => count >= _list.Count ? [.. _list] : DrawItems(_list, count);
+    public static List<T> RandomListByList<T>(List<T> _list, int count) =>
+        count >= _list.Count ? [.. _list] : DrawItems(_list, count);
 
     protected static int DrawKey(List<KeyValuePair<int, int>> weights) =>
         weights[RandomIndexByWeight2(weights.ConvertAll(entry => entry.Value))].Key;
@@ -52,7 +53,9 @@ public sealed partial class CommonFunction
 {
     const int DrawsPerShare = 100000;
 
-    /// <summary>One of the keys 1, 2, 3 and so on, by its share of <paramref name="ProbMax"/>. The last takes what is left.</summary>
+    /// <summary>
+    /// One of the keys 1, 2, 3 and so on, by its share of <paramref name="ProbMax"/>. The last takes what is left.
+    /// </summary>
     public static int RandomIdxByDict(Dictionary<int, float> dict, int ProbMax)
     {
         var draw = Rng.Range(0, ProbMax * DrawsPerShare);
@@ -83,7 +86,9 @@ public sealed partial class Commonfun
     public static List<int> RandomIntListLength(int star, int length, int count) =>
         DrawNumbers(star, length, Math.Min(count, length), refuses: (drawn, number) => drawn.Contains(number));
 
-    /// <summary>Distinct numbers from <paramref name="star"/> up to, but without, <paramref name="end"/>; at most all of them.</summary>
+    /// <summary>
+    /// Distinct numbers from <paramref name="star"/> up to, but without, <paramref name="end"/>; at most all of them.
+    /// </summary>
     public static List<int> RandomIntListEnd(int star, int end, int count) => RandomIntListLength(star, end - star, count);
 
     static List<int> DrawNumbers(int first, int choices, int count, Func<List<int>, int, bool> refuses)

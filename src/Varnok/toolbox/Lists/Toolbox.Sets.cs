@@ -36,14 +36,16 @@ public abstract partial class ToolboxBase
     }
 
     /// <summary>The items of the first list that the second does not hold.</summary>
-    public static List<T> RemoveList<T>(List<T> list1, List<T> list2) where T : Component => list1.FindAll(item => !Holds(list2, item));
+    public static List<T> RemoveList<T>(List<T> list1, List<T> list2) where T : Component =>
+        list1.FindAll(item => !Holds(list2, item));
 
     /// <summary>The items other than the given one.</summary>
     public static List<T> RemoveListTiem<T>(List<T> list, T? item) where T : Component =>
         list.FindAll(other => other.OrNull() != item.OrNull());
 
     /// <summary>Whether the lists have an item in common.</summary>
-    public static bool IsContainsListList<T>(List<T> list1, List<T> list2) where T : Component => list1.Exists(item => Holds(list2, item));
+    public static bool IsContainsListList<T>(List<T> list1, List<T> list2) where T : Component =>
+        list1.Exists(item => Holds(list2, item));
 
     /// <summary>Whether the first list holds every item of the second.</summary>
     public static bool IsContainsListList2<T>(List<T> list1, List<T> list2) where T : Component =>

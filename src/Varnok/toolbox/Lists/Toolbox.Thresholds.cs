@@ -6,7 +6,9 @@ public abstract partial class ToolboxBase
     /// <summary>The band of the value; −1 below the first threshold.</summary>
     public static int GetIndexByList(List<int> list, int value) => list.TakeWhile(threshold => threshold <= value).Count() - 1;
 
-    /// <summary>How far the value is along a bar on which the bands are equally wide; negative below the first threshold.</summary>
+    /// <summary>
+    /// How far the value is along a bar on which the bands are equally wide; negative below the first threshold.
+    /// </summary>
     public static float GetProgressByList(List<int> list, int value)
     {
         if (value >= list[^1])
@@ -35,7 +37,8 @@ public sealed partial class Commonfun
     public static int FindIndexListInt(List<int> list, float value) => FirstAbove(list, value);
 
     /// <summary>The index of the first item less than 1 away from the value; 0 when there is none.</summary>
-    public static int JumpIndex(List<float> list, float currValue) => FirstIndexOrZero(list, item => Math.Abs(item - currValue) < 1);
+    public static int JumpIndex(List<float> list, float currValue) =>
+        FirstIndexOrZero(list, item => Math.Abs(item - currValue) < 1);
 
     public static float FindNearestValue(List<float> list, float value) => list.MinBy(item => Math.Abs(item - value));
 

@@ -6,7 +6,9 @@ namespace Varnok;
 /// <summary>Sets a property of a table record from the text of a cell.</summary>
 public static class ReflectUtil
 {
-    /// <summary>A flag is written as a whole number and an empty number is 0. Any other text that does not convert throws.</summary>
+    /// <summary>
+    /// A flag is written as a whole number and an empty number is 0. Any other text that does not convert throws.
+    /// </summary>
     public static void PiSetValue<T>(string value, PropertyInfo pi, T obj)
     {
         if (!pi.CanWrite)

@@ -26,7 +26,9 @@ public abstract partial class ToolboxBase
         return entries;
     }
 
-    /// <summary>All entries of an object, with blanks for quotes. <paramref name="isNextList"/> is told which are lists.</summary>
+    /// <summary>
+    /// All entries of an object, with blanks for quotes. <paramref name="isNextList"/> is told which are lists.
+    /// </summary>
     public static Dictionary<string, string> JsonStringToDictionaryAll(string str, Dictionary<string, bool> isNextList)
     {
         var entries = new Dictionary<string, string>();
@@ -54,7 +56,8 @@ public abstract partial class ToolboxBase
         return root;
     }
 
-    static bool ListFollows(ReadOnlySpan<char> text, int colon) => text[(colon + 1)..].StartsWith('[') && !text[..colon].Contains('[');
+    static bool ListFollows(ReadOnlySpan<char> text, int colon) =>
+        text[(colon + 1)..].StartsWith('[') && !text[..colon].Contains('[');
 
     static int EntryEnd(ReadOnlySpan<char> text) => text.IndexOf(',') is >= EarliestEntryEnd and var comma ? comma : text.Length;
 

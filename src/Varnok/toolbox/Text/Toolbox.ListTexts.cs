@@ -87,7 +87,9 @@ public sealed partial class Commonfun
     public static List<int> ListStringToListInt(List<string> list) => list.ConvertAll(ConvertInt);
     public static List<float> ListStringToListFloat(List<string> list) => list.ConvertAll(Convertfloat);
 
-    /// <summary>For each of <paramref name="count"/> ids from <paramref name="startIndex"/> on, whether the list holds it.</summary>
+    /// <summary>
+    /// For each of <paramref name="count"/> ids from <paramref name="startIndex"/> on, whether the list holds it.
+    /// </summary>
     public static List<bool> EmptyBool(List<int> idList, int startIndex, int count) =>
         [.. Enumerable.Range(startIndex, Math.Max(count, 0)).Select(idList.Contains)];
 
