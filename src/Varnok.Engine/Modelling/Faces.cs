@@ -64,6 +64,18 @@ static class Faces
         return sum / 2;
     }
 
+    public static Bounds Measure(List<Vertex[]> faces)
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var face in faces)
+        {
+            foreach (var vertex in face)
+                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        }
+
+        return Bounds.FromCorners(min, max);
+    }
+
     public static Vertex Lerp(Vertex a, Vertex b, float t) => new(
         Vector3.Lerp(a.Position, b.Position, t),
         Vector3.Lerp(a.Normal, b.Normal, t).Normalized,

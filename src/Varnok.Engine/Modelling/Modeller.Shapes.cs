@@ -66,7 +66,7 @@ public sealed partial class Modeller
             skin.Add([.. part.Reverse().Select(point => new Vertex(point.WithZ(-thickness / 2), -Vector3.UnitZ, color))]);
         }
 
-        return Add(skin, point =>
+        return Add(Cushion(skin), point =>
         {
             var beyond = new Vector2(Polygons.SignedDistance(flat, point.XY), MathF.Abs(point.Z) - flatHalf);
             return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - bevel;
@@ -106,6 +106,15 @@ public sealed partial class Modeller
         }
 
         return Add(Faces.Skin(rows), point => DistanceToTube(path, point));
+    }
+
+    /// <summary>Shades flat faces as if they bulged a little, so that the light plays over them.</summary>
+    static List<Vertex[]> Cushion(List<Vertex[]> skin)
+    {
+        const float Bulge = 0.6f;
+        var bounds = Faces.Measure(skin);
+        Vertex Shade(Vertex v) => v with { Normal = (v.Normal + Bulge * (v.Position - bounds.Center) / bounds.Size).Normalized };
+        return skin.ConvertAll(face => Array.ConvertAll(face, Shade));
     }
 
     Piece Turned(Color color, List<EdgePoint> profile, int sides)

@@ -50,7 +50,7 @@ public sealed partial class Modeller
     /// <summary>Every face that is not buried in another solid.</summary>
     IEnumerable<Vertex[]> VisibleFaces()
     {
-        var measured = solids.ConvertAll(solid => (Solid: solid, Bounds: solid.Measure()));
+        var measured = solids.ConvertAll(solid => (Solid: solid, Bounds: Faces.Measure(solid.Skin)));
         foreach (var (solid, bounds) in measured)
         {
             var neighbours = measured.FindAll(other => other.Solid != solid && other.Bounds.Intersects(bounds));

@@ -38,18 +38,6 @@ sealed class Solid(List<Vertex[]> skin, Func<Vector3, float>? distance)
     /// <summary>For a solid bent out of its first shape: from now on it is taken to hide nothing.</summary>
     public void ForgetVolume() => distance = null;
 
-    public Bounds Measure()
-    {
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var face in Skin)
-        {
-            foreach (var vertex in face)
-                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        }
-
-        return Bounds.FromCorners(min, max);
-    }
-
     public bool Hides(Vertex[] face)
     {
         var centre = Vector3.Zero;

@@ -12,7 +12,7 @@ readonly record struct Tessellation(float Detail)
     const float Straight = 0.01f;
 
     /// <summary>For printed figures, whose edges show sharply and cost little.</summary>
-    public static Tessellation Fine => new(1.6f);
+    public static Tessellation Fine => new(1.9f);
 
     public int Sides(float radius) => Math.Max(FewestSides, Steps(radius, float.Tau));
 

@@ -61,7 +61,7 @@ public static class ModelKinds
         [7102] = Letters.BeeB,
         [7103] = Letters.CookieC,
         [7104] = Letters.DinosaurD,
-        [7105] = Letters.EggE,
+        [7105] = Letters.ElfE,
         [7106] = Letters.FlowerF,
         [7107] = Letters.GiraffeG,
         [7108] = Letters.HatH,

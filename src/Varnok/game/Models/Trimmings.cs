@@ -18,10 +18,6 @@ static class Trimmings
             .Print(White, Circle(size).At(x, y), sides)
             .Print(Ink, Circle(size * 0.58f).At(x, y), sides);
 
-        public Piece WideEyes(float x, float y, float size = 7) => piece
-            .PrintRow(White, Circle(size).At(x - size * 1.05f, y), 2, size * 2.1f)
-            .PrintRow(Ink, Circle(size * 0.55f).At(x - size * 0.9f, y), 2, size * 1.8f);
-
         public Piece Smile(float y, float width, float x = 0, Side sides = Side.Front) =>
             piece.Print(Ink, Arc(width * 0.6f, 2.4f, 215, 325).At(x, y + width * 0.6f), sides);
 
@@ -36,7 +32,8 @@ static class Trimmings
     {
         /// <summary>A plump leaf that grows up from the origin and faces the front.</summary>
         public Piece Foliage(Color color, float width, float length) =>
-            m.Lathe(color, [(0, 0), (width * 0.85f, length * 0.42f), (0, length)], sides: 6).Scale(1, 1, 0.35f);
+            m.Lathe(color, [(0, 0), (width * 0.55f, length * 0.2f), (width * 0.5f, length * 0.7f), (0, length)], sides: 4)
+                .Scale(1, 1, 0.45f);
 
         /// <summary>A ring of leaves round the y axis, leaning <paramref name="lean"/> degrees out from it.</summary>
         public Piece Rosette(Color color, int count, float width, float length, float lean) =>
@@ -52,8 +49,9 @@ static class Trimmings
         /// <summary>A ribbon tied in a bow, with its knot at the origin.</summary>
         public Piece Bow(Color color) => m.Group(() =>
         {
-            m.Tube(color, 4, [(3, 0, 0, 4), (19, 9, 0, 12)]).Scale(1, 1, 0.85f).Pair();
-            m.Ball(color, 8);
+            m.Slab(color, 15, 5, [(-2, 0, 0), (30, -12, 10), (30, 24, 12)])
+                .Print(color * color * Silver, Polygon(2, [(8, 1), (22, -1), (22, 9)]), Side.Faces).Pair();
+            m.Box(color, 13, 15, 18, 5).At(0, 1);
         });
 
         public Piece Cherry() => m.Group(() =>
@@ -66,7 +64,26 @@ static class Trimmings
         public Piece LollyStick() => m.Slab(Dough, 7, 2, Rectangle(14, 44, 7)).At(0, -12);
 
         /// <summary>A whirl of cream about 50 high and 60 wide, standing on the origin.</summary>
-        public Piece Whirl(Color color) => m.Lathe(color,
-            [(0, 0), (33, 0), (33, 16), (22, 19, 0), (27, 25), (23, 33), (13, 35, 0), (17, 43), (5, 49), (0, 58)]);
+        public Piece Whirl(Color color) => m.Group(() =>
+        {
+            m.Cone(color, 22, 4, 38, 0).At(0, 19);
+            m.Tube(color, 10.5f,
+            [
+                (0, 0, 10), (-22, 1, 20), (-22, 3, -22), (22, 4, -22), (22, 7, 22), (-20, 11, 20), (-17, 16, -17), (15, 20, -15),
+                (14, 24, 14), (-11, 28, 11), (-8, 33, -8), (6, 37, -5, 10), (2, 42, 3, 8), (-3, 54, 0, 2),
+            ]);
+        });
+
+        /// <summary>A pair of stuck-on eyes, either side of a point on a surface that faces the front.</summary>
+        public Piece GooglyEyes(float x, float y, float z = 15) => m
+            .Lathe(White, [(9, -7), (9, 5, 3), (0, 5)], sides: 12).Forward()
+            .Print(Ink, Regular(12, 4.8f).At(-1, 0)).At(8.5f, 0).Pair().At(x, y, z);
+
+        /// <summary>Five round petals and a yellow heart, about 50 across, facing the front.</summary>
+        public Piece Blossom(Color color) => m.Group(() =>
+        {
+            m.Ball(color, 11, 6, 12).At(0, 0, -15).Around(5);
+            m.Ball(Yellow, 9);
+        }).Forward();
     }
 }

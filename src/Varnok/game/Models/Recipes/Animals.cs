@@ -13,7 +13,7 @@ static class Animals
         m.Ball(Gold, 8, 15, 22).Turn(20, 0, -12).At(33, 4, -6).Pair();
         m.Ball(Yellow, 27).Eyes(6, 12).PrintPair(Coral, Oval(4, 3).At(19, -4)).At(0, 40, 12);
         m.Ball(Rust, 15, 6.5f, 14).At(0, 34, 38);
-        m.Foliage(Yellow, 9, 18).Turn(0, 0, -15).At(0, 60, 12);
+        m.Tube(Yellow, 3, [(0, 63, 13, 3), (0, 71, 8, 4.5f)]);
         m.Ball(Orange, 11, 5, 16).Turn(0, 20, 0).At(15, -25, 16).Pair();
     }
 
@@ -21,7 +21,7 @@ static class Animals
     {
         m.Ball(Blush, 40, 37, 44).Fade(Pink, 20, -60).Eyes(13, 16, 5.5f).Print(Pink, Oval(12, 16).At(14, -16), Side.Top);
         m.Cylinder(Pink, 15, 16, 4).Forward().Scale(1.15f, 0.85f, 1).PrintPair(Crimson, Oval(3, 5).At(6, 0)).At(0, -4, 42);
-        m.Cone(Pink, 13, 1, 26, 5).Scale(1, 1, 0.6f).Turn(20, 0, -32).At(26, 36, 16).Pair();
+        m.Cone(Pink, 17, 4, 26, 8).Scale(1, 1, 0.55f).Turn(15, 0, -34).At(26, 35, 14).Pair();
         m.Cone(Pink, 9, 12, 24, 3).Below(-6, Brown).At(20, -32, 19).Pair().BothSides();
         m.Tube(Pink, 3.6f, [(0, 6, -40), (10, 6, -52), (6, 22, -52), (-8, 16, -50), (-2, 6, -58)]);
     }
@@ -33,8 +33,8 @@ static class Animals
             .Print(Forest, Circle(8).At(0, 12), Side.Back).PrintPair(Forest, Circle(6).At(17, -3), Side.Back);
         m.Ball(Green, 15).WideEye(0, 1, 10).At(19, 31, 12).Pair();
         m.Ball(Green, 14, 17, 22).Turn(0, 25, -20).At(38, -16, -6).Pair();
-        m.Slab(Lime, 8, 3, Star(17, 9, 5, points: 3)).Flat().Turn(0, 180, 0).At(20, -30, 26).Pair();
-        m.Ball(Lime, 10, 5, 17).Turn(0, 40, 0).At(48, -30, 8).Pair();
+        m.Ball(Lime, 10, 7, 12).At(17, -28, 23).Pair();
+        m.Ball(Lime, 10, 6, 15).Turn(0, 30, 0).At(43, -29, 8).Pair();
     }
 
     public static void Panda(Modeller m)
@@ -70,7 +70,7 @@ static class Animals
     public static void Fish(Modeller m)
     {
         m.Ball(Orange, 31, 42, 20).Band(-26, -15, White).Band(0, 13, White).Sideways().WideEye(25, 7, 8, Side.Faces);
-        m.Slab(Orange, 10, 4, Heart(52)).Above(13, Ink).Turn(0, 0, 90).At(-48, 0);
+        m.Ball(Orange, 21, 12, 6).Paint(White, p => -11 - p.X).Turn(0, 0, -35).At(-48, 10).Forward().BothSides().Flat();
         m.Ball(Rust, 22, 14, 5).Turn(0, 0, 15).At(-5, 28);
         m.Ball(Rust, 13, 10, 4).Turn(0, 0, -30).At(-6, -29);
         m.Ball(Rust, 12, 8, 3).Turn(0, 35, 25).At(-2, -7, 22).BothSides();

@@ -8,6 +8,7 @@ static class Fruit
 {
     public static void Apple(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Lathe(Red, [(0, -33), (24, -46), (50, 0), (38, 44), (10, 40), (0, 28)]).Fade(Crimson, 0, -60).Fade(Gold, p => 1 - float.Hypot(p.X, p.Z) / 16);
         m.Tube(Brown, 3.4f, [(0, 28), (0, 46), (-6, 56, 0, 4)]);
         m.Foliage(Green, 24, 40).Turn(-20, 0, -58).At(0, 40);
@@ -28,7 +29,7 @@ static class Fruit
     {
         m.Lathe(Orange, [(0, -44), (48, -42), (48, 4, 3), (0, 4)], sides: 24).Print(Cream, Circle(42), Side.Top)
             .Scatter([Rust], Regular(5, 1.5f), 30, v => v.Normal.Y < 0).Print(Green, Star(10, 4), Side.Bottom).Forward();
-        m.Slab(Gold, 6, 2, Polygon(5, [(0, 3), (14, 37), (-14, 37)])).Fade(Orange, 0, 44).Flat().Around(8).Forward().At(0, 0, 3);
+        m.Slab(Gold, 6, 2, Polygon(5, [(0, 3), (14, 37), (-14, 37)])).Fade(Orange, 0, 60).Flat().Around(8).Forward().At(0, 0, 3);
     }
 
     public static void Strawberry(Modeller m)
@@ -40,7 +41,8 @@ static class Fruit
 
     public static void Watermelon(Modeller m)
     {
-        Corner[] seeds = [(0, 5, 0), (5, -4), (-5, -4)];
+        m.Detail = 1.5f;
+        var seeds = Oval(2.8f, 4.6f);
         m.Slab(Red, 28, 4, [(0, 48, 6), (-52, -26, 5), (-28, -44), (28, -44), (52, -26, 5)]).Fade(Coral, 20, -50)
             .PrintRow(Ink, seeds.At(-20, -10), 3, 20, 0, Side.Faces).PrintPair(Ink, seeds.At(9, 9), Side.Faces);
         m.Slab(Pistachio, 30, 3, [(-47, -18, 2), (-53, -27, 2), (-28, -44), (28, -44), (53, -27, 2), (47, -18, 2), (25, -33), (-25, -33)]);
@@ -59,6 +61,7 @@ static class Fruit
 
     public static void Cherries(Modeller m)
     {
+        m.Detail = 1.15f;
         m.Lathe(Crimson, [(0, -24), (27, -24), (28, 26), (5, 24), (0, 18)]).Fade(Red, -10, 30).At(26, -22).Pair();
         m.Tube(Green, 3.4f, [(26, -2), (24, 24), (2, 46)]).Pair();
         m.Foliage(Green, 24, 42).Turn(0, 0, -80).At(0, 46);
@@ -76,7 +79,8 @@ static class Fruit
 
     public static void Pear(Modeller m)
     {
-        m.Lathe(Lime, [(0, -42), (42, -44), (40, -4), (19, 16), (18, 48), (0, 48)]).Fade(Yellow, 10, -70)
+        m.Detail = 1.25f;
+        m.Lathe(Lime, [(0, -44), (38, -46), (42, -2), (20, 16), (19, 48), (0, 48)]).Fade(Yellow, 10, -70)
             .Scatter([Green], Regular(5, 1.5f), 20).Print(Brown, Star(5, 2), Side.Bottom);
         m.Tube(Brown, 3.2f, [(0, 44), (0, 58), (7, 64)]);
         m.Foliage(Forest, 19, 32).Turn(0, 0, 70).At(0, 53);
@@ -84,6 +88,7 @@ static class Fruit
 
     public static void Peach(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Lathe(Dough, [(0, -38), (40, -38), (42, 20), (10, 38), (0, 50)]).Fade(Blush, -40, -10).Fade(Pink, -14, 20).Fade(Magenta, 20, 70)
             .Turn(0, 0, 7).At(7, 0).Pair();
         m.Foliage(Green, 26, 50).Turn(50, 0, -80).At(0, -34, 16).Pair();
@@ -91,6 +96,7 @@ static class Fruit
 
     public static void Lemon(Modeller m) => m.Group(() =>
     {
+        m.Detail = 1.25f;
         m.Lathe(Yellow, [(0, -54), (8, -53), (10, -42), (34, -28), (34, 28), (10, 42), (8, 53), (0, 54)])
             .Scatter([Gold], Regular(5, 1.5f), 36);
         m.Foliage(Green, 22, 38).Turn(0, 0, 95).At(0, 52);
@@ -98,10 +104,12 @@ static class Fruit
 
     public static void Avocado(Modeller m)
     {
-        var shape = Symmetric([(0, -46, 0), (42, -46), (38, 0), (22, 22), (18, 52), (0, 52, 0)]);
-        m.Slab(Forest, 34, 16, shape).Warp(p => p with { Z = MathF.Min(p.Z, 6) });
-        m.Slab(Lime, 8, 3, shape.Scaled(0.92f)).Print(Pistachio, shape.Scaled(0.76f)).Eyes(23, 8, 4).Smile(14, 7).At(0, 0, 6);
-        m.Ball(Brown, 18, 19, 16).At(0, -14, 9);
+        m.Detail = 1.15f;
+        var flesh = Symmetric([(0, -42, 0), (36, -42), (35, 0), (20, 20), (16, 47), (0, 47, 0)]);
+        m.Lathe(Forest, [(0, -47), (41, -47), (40, 2), (25, 22), (20, 52), (0, 52)]).Scale(1, 1, 0.7f)
+            .Warp(p => p with { Z = p.Z > 0 ? p.Z * 0.1f : p.Z });
+        m.Slab(Lime, 8, 3, flesh).Print(Pistachio, flesh.Scaled(0.82f)).Eyes(22, 8, 4).Smile(13, 7).At(0, 0, 2);
+        m.Ball(Brown, 18, 19, 16).At(0, -15, 5);
     }
 
     public static void Kiwi(Modeller m)
@@ -115,9 +123,9 @@ static class Fruit
 
     public static void Coconut(Modeller m)
     {
-        m.Lathe(Chocolate, [(0, -40), (44, -40), (44, 8), (36, 22, 2), (29, 22, 2), (27, 12, 0), (0, 12)]).Fade(Brown, -40, 20)
-            .Scatter([Caramel], Rectangle(1.6f, 8), 30, v => v.Position.Y < 14 && v.Normal.Y < 0.6f).Above(19, White)
-            .Print(White, Circle(28), Side.Top);
+        m.Lathe(Chocolate, [(0, -42), (44, -42), (44, 8), (35, 20, 0), (0, 20)]).Fade(Brown, -40, 20)
+            .Scatter([Caramel], Rectangle(1.6f, 8), 30, v => v.Position.Y < 14).Print(Ice, Circle(28), Side.Top);
+        m.Ring(White, 30, 5).At(0, 20);
         m.Tube(Pink, 4, [(6, 10), (14, 44), (16, 54), (36, 54)]);
         m.Group(() =>
         {
@@ -129,7 +137,7 @@ static class Fruit
     public static void DragonFruit(Modeller m)
     {
         m.Ball(Magenta, 34, 42, 34);
-        Piece Scale(float lean) => m.Foliage(Magenta, 20, 34).Fade(Lime, 12, 28).Turn(lean, 0, 0);
+        Piece Scale(float lean) => m.Foliage(Magenta, 22, 32).Fade(Lime, 12, 28).Turn(lean, 0, 0);
         Scale(38).At(0, -28, 23).Around(5);
         Scale(24).At(0, -2, 29).Turn(0, 36, 0).Around(5);
         Scale(10).At(0, 26, 14).Around(4);

@@ -18,6 +18,7 @@ static class Gifts
 
     public static void HeartBox(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Slab(Magenta, 38, 10, Heart(104)).Print(Cream, Rectangle(14, 120).Turned(-45).At(4, 4), Side.Faces);
         m.Bow(Cream).Scale(0.85f).Turn(0, 0, -20).At(10, 8, 21);
     }
@@ -53,6 +54,7 @@ static class Gifts
 
     public static void DiamondRing(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Ring(Gold, 29, 7).Scale(1, 1.6f, 1).Forward();
         m.Cone(Gold, 10, 19, 12).At(0, 37);
         m.Lathe(Sky, [(0, 28), (31, 56, 0), (19, 70, 0), (0, 70)], sides: 8).Faceted().Wedges(8, Sky, Ice).Above(69.9f, White);

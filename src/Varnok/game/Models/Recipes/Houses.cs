@@ -12,10 +12,11 @@ static class Houses
             .Print(Brown, [(-24, 4, 0), (-4, 4, 0), (-4, 36), (-24, 36)], Side.Faces)
             .Print(Blue, Rectangle(19, 19, 2).At(16, 26), Side.Faces).Print(Blue, Circle(7).At(0, 53), Side.Faces)
             .PrintPair(Blue, Rectangle(15, 18, 2).At(13, 24), Side.Flanks)
+            .Print(Caramel, Rectangle(54, 44, 3), Side.Bottom)
             .Print(White, Rectangle(2, 19).At(16, 26), Side.Faces).Print(White, Rectangle(19, 2).At(16, 26), Side.Faces);
         m.Slab(Red, 70, 3, Polygon(5, [(-42, 35), (0, 72), (42, 35), (50, 45), (0, 89), (-50, 45)]));
         m.Box(Caramel, 14, 28, 14, 2).Above(7, Cream).At(24, 76, -10);
-        m.Box(Green, 82, 10, 72, 4);
+        m.Ball(Green, 11).At(33, 9, 26).BothSides();
     }
 
     public static void Castle(Modeller m)
@@ -32,7 +33,7 @@ static class Houses
     public static void Lighthouse(Modeller m)
     {
         m.Cone(White, 28, 18, 68).Stripes(Red, 15, 15).Print(Navy, Oval(6, 10).At(0, -20)).At(0, 40);
-        m.Cylinder(Steel, 35, 14, 5).At(0, 2);
+        m.Cylinder(White, 33, 14, 5).Print(Red, Circle(24), Side.Bottom).Print(White, Circle(12), Side.Bottom).At(0, 2);
         m.Cylinder(Charcoal, 26, 7).At(0, 75);
         m.Cylinder(Yellow, 16, 20, 0, sides: 12).PrintAround(Charcoal, Rectangle(2.5f, 20), 6).At(0, 87);
         m.Cone(Red, 24, 0, 20, 3).At(0, 106);

@@ -9,31 +9,34 @@ static class IceCreams
     public static void SoftServe(Modeller m)
     {
         Wafer(m);
-        m.Whirl(White).Fade(Cream, 30, -10).Scatter(Confetti, Rectangle(2, 6), 18, v => v.Normal.Y > -0.2f).At(0, -2);
+        m.Whirl(White).Fade(Cream, 30, -10).Scatter(Confetti, Rectangle(2.4f, 6), 24, v => v.Position.Y < 40).At(0, 2);
     }
 
     public static void DoubleScoop(Modeller m)
     {
         Wafer(m);
         Scoop(m, Mint).Scatter([Chocolate], Regular(4, 2.6f), 16).At(0, 8);
-        Scoop(m, Pink).Scale(0.9f).At(0, 38);
+        Scoop(m, Pink).Scale(0.9f).At(0, 40);
     }
 
     public static void FruitLolly(Modeller m)
     {
-        m.Slab(Yellow, 24, 8, [(-27, 0, 8), (27, 0, 8), (24, 84), (-24, 84)]).Above(54, Red).Below(27, Green);
+        m.Detail = 1.5f;
+        m.Slab(Yellow, 24, 8, [(-27, 0, 8), (27, 0, 8), (26, 84, 26), (-26, 84, 26)]).Above(54, Red).Below(27, Green);
         m.LollyStick();
     }
 
     public static void ChocIce(Modeller m)
     {
-        m.Slab(Chocolate, 24, 9, [(-27, 0, 10), (27, 0, 10), (29, 58, 4), (14, 56), (8, 70, 2), (2, 84, 4), (-28, 84)])
+        m.Detail = 1.5f;
+        m.Slab(Chocolate, 24, 9, [(-27, 0, 10), (27, 0, 10), (29, 58, 4), (14, 56), (8, 70, 2), (4, 84, 4), (-28, 84, 26)])
             .Paint(Cream, p => 25 - Vector2.Distance(p.XY, new(24, 76))).Scatter([Biscuit], Regular(4, 2.6f), 24, v => v.Position.Y < 52 || v.Position.X < -4);
         m.LollyStick();
     }
 
     public static void TwinPop(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Lathe(Sky, [(0, 0), (18, 0, 5), (16, 74, 16), (0, 74)]).Fade(Purple, 56, 0).At(15, 0).Pair();
         m.LollyStick().Scale(0.85f).At(15, 0).Pair();
     }
@@ -62,7 +65,7 @@ static class IceCreams
             biscuit.PrintRow(Caramel, Regular(8, 2.8f).At(-30, y), 5, 15);
         biscuit.At(0, 0, 16).BothSides();
         m.Box(White, 88, 51, 26, 5).Paint(Pink, p => p.X - 14).Paint(Mint, p => -14 - p.X);
-        m.Everything().Turn(-25, 0, 10);
+        m.Everything().Turn(30, 0, 10);
     }
 
     public static void SnowCone(Modeller m)
@@ -81,17 +84,21 @@ static class IceCreams
 
     public static void BananaSplit(Modeller m)
     {
-        m.Lathe(Teal, [(0, -20), (36, -20), (54, 0, 2), (0, 0)]).Scale(1, 1, 0.6f);
-        m.Tube(Yellow, 8, [(-54, 14, 12, 4), (-28, -2, 23), (28, -2, 23), (54, 14, 12, 4)]).BothSides();
-        m.Ball(Pink, 17).At(-28, 12);
-        m.Ball(White, 18).At(0, 15);
-        m.Ball(Brown, 17).At(28, 12);
-        m.Cherry().Scale(0.8f).At(0, 38);
+        m.Lathe(Teal, [(0, -22), (40, -22), (52, 0, 2), (0, 0)]).Band(-10, -5, White).Scale(1, 1, 0.68f);
+        m.Tube(Yellow, 9, [(-48, 20, 12, 4), (-28, 2, 24), (28, 2, 24), (48, 20, 12, 4)]).BothSides();
+        m.Ball(Pink, 18).At(-26, 17);
+        m.Ball(White, 20).At(0, 22);
+        m.Ball(Brown, 18).At(26, 17);
+        m.Cherry().Scale(0.8f).At(0, 46);
     }
 
     static void Wafer(Modeller m) => m.Cone(Biscuit, 2, 27, 62, 3)
         .PrintRow(Caramel, Rectangle(70, 2).Turned(40).At(0, -12), 4, 0, 14, Side.Faces)
         .PrintRow(Caramel, Rectangle(70, 2).Turned(-40).At(0, -12), 4, 0, 14, Side.Faces).At(0, -31);
 
-    static Piece Scoop(Modeller m, Color color) => m.Lathe(color, [(0, -10), (34, -12), (31, 0), (26, 1, 0), (25, 28), (0, 28)]);
+    static Piece Scoop(Modeller m, Color color) => m.Group(() =>
+    {
+        m.Ball(color, 26).At(0, 8);
+        m.Ring(color, 24, 6.5f, sides: 24).Ribs(8, 0.12f).At(0, -5);
+    });
 }

@@ -8,7 +8,7 @@ static partial class Letters
     public static void NightN(Modeller m)
     {
         Strokes(m, Plum, [(-27, -38), (-27, 38)], [(27, -38), (27, 38)], [(-27, 38), (27, -38)]).Fade(Purple, 30, -40)
-            .Scatter([Yellow, White], Star(4.9f, 2.3f), 22);
+            .Scatter([Yellow, White], Star(4.9f, 2.3f), 30);
         m.Slab(Yellow, 36, 4, Star(23, 12, 4)).Eyes(1, 5, 3).At(29, 40);
     }
 
@@ -31,15 +31,16 @@ static partial class Letters
 
     public static void QueenQ(Modeller m)
     {
-        m.Ring(Lilac, 29, 13.5f).Forward().Scale(1, 1.12f, 1.2f).WideEyes(0, 32).Scatter([White], Regular(8, 3.4f), 14, v => v.Position.Y < 18);
+        m.Ring(Lilac, 29, 13.5f).Forward().Scale(1, 1.12f, 1.2f).Scatter([White], Regular(8, 3.4f), 14, v => v.Position.Y < 18 && v.Position.X < 8);
+        m.GooglyEyes(0, 32);
         Strokes(m, Purple, [(12, -18), (38, -44)]);
         m.Slab(Gold, 18, 3, Polygon(2, [(-16, 0), (16, 0), (23, 24), (9, 13), (0, 28), (-9, 13), (-23, 24)])).At(0, 41);
     }
 
     public static void RabbitR(Modeller m)
     {
-        Strokes(m, Silver, [(-22, -38), (-22, 36)], [(-22, 36), (27, 40), (27, -6), (-22, -2)], [(0, -5), (25, -38)]).Fade(White, -40, 40)
-            .Eyes(38, 10, 4, x: -4).Print(Pink, Oval(4, 3).At(-4, 32));
+        Strokes(m, Blush, [(-22, -38), (-22, 36)], [(-22, 36), (34, 42), (34, -12), (-22, -6)], [(2, -8), (28, -38)]).Fade(White, -40, 40)
+            .Eyes(38, 11, 5, x: -2).Print(Magenta, Oval(4, 3).At(-2, 32));
         m.Ball(White, 9, 21, 6).Print(Pink, Oval(4.5f, 14), Side.Faces).Turn(0, 0, -12).At(13, 62).Pair().At(-5, 0);
     }
 
@@ -47,7 +48,8 @@ static partial class Letters
     {
         Strokes(m, Lime, [(16, 36), (-26, 46), (-32, 8), (30, -4), (28, -46), (-12, -42, 0, 11), (-32, -28, 0, 5)])
             .Stripes(Forest, 6, 13, slant: 50);
-        m.Ball(Lime, 20, 16, 18).WideEyes(0, 3).At(18, 36);
+        m.Ball(Lime, 21, 17, 18).At(18, 36);
+        m.GooglyEyes(17, 40);
         m.Slab(Red, 5, 1.5f, Polygon(1, [(0, -3), (20, -8), (14, 0), (20, 8), (0, 3)])).Turn(0, 0, -20).At(34, 31);
     }
 
@@ -55,21 +57,24 @@ static partial class Letters
     {
         Strokes(m, Orange, [(0, -40), (0, 34)]).Band(-30, -24, Ink).Band(-15, -9, Ink).Band(0, 6, Ink).Below(-42, White);
         Strokes(m, Orange, [(-32, 34), (32, 34)]).PrintPair(Ink, Leaf(7, 24).At(22, 22), Side.Faces)
-            .PrintPair(Ink, Leaf(6, 20).At(33, 24), Side.Faces).WideEyes(0, 36);
+            .PrintPair(Ink, Leaf(6, 20).At(33, 24), Side.Faces);
+        m.GooglyEyes(0, 36);
         m.Ball(Orange, 10, 10, 6).Print(White, Regular(8, 5.5f)).At(24, 50).Pair();
     }
 
     public static void UnicornU(Modeller m)
     {
         Strokes(m, White, [(-26, 36), (-26, 0), (-28, -42), (28, -42), (26, 0), (26, 36)])
-            .Below(-32, Sky).Band(-32, -18, Yellow).Band(-18, -4, Pink).Eyes(30, 6, 4, x: -26);
+            .Below(-32, Sky).Band(-32, -18, Yellow).Band(-18, -4, Pink);
+        m.GooglyEyes(-26, 30);
         m.Cone(Gold, 9, 0, 34).Stripes(Butter, 4, 4, slant: 15).At(-26, 60);
-        m.Ball(Pink, 10, 16, 12).Turn(0, 0, -20).At(-39, 36);
+        m.Ball(Lilac, 10).At(-38, 42).Row(3, -2, -14);
     }
 
     public static void VikingV(Modeller m)
     {
-        Strokes(m, Rust, [(-28, 34), (0, -38)], [(28, 34), (0, -38)]).Above(24, Silver).Band(17, 24, Gold).WideEyes(0, -24);
+        Strokes(m, Rust, [(-28, 34), (0, -38)], [(28, 34), (0, -38)]).Above(24, Silver).Band(17, 24, Gold);
+        m.GooglyEyes(0, -24);
         m.Tube(Cream, 5, [(36, 36, 0, 8), (54, 40, 0, 6), (52, 60, 0, 2)]).Pair();
     }
 
@@ -77,24 +82,28 @@ static partial class Letters
     {
         Strokes(m, Coral, [(-44, 34), (-23, -34)], [(44, 34), (23, -34)], [(-23, -34), (0, 16)], [(23, -34), (0, 16)])
             .Fade(Red, -20, 60).Below(-28, Green).Band(-28, -21, White)
-            .Scatter([Ink], Oval(2, 3.8f), 22, v => v.Position.Y > -15);
+            .Scatter([Ink], Oval(2.4f, 4.2f), 22, v => v.Position.Y > -15);
+        m.GooglyEyes(0, 14);
     }
 
     public static void XylophoneX(Modeller m)
     {
         Strokes(m, Yellow, [(-28, -38), (28, 38)], [(28, -38), (-28, 38)])
-            .Above(30, Red).Band(14, 30, Orange).Band(-30, -14, Green).Below(-30, Sky).WideEyes(0, 1);
+            .Above(30, Red).Band(14, 30, Orange).Band(-30, -14, Green).Below(-30, Sky);
+        m.GooglyEyes(0, 1);
     }
 
     public static void YachtY(Modeller m)
     {
-        Strokes(m, White, [(0, -40), (0, 0)], [(0, 0), (-28, 38)], [(0, 0), (28, 38)]).Stripes(Blue, 10, 10).WideEyes(0, 2);
+        Strokes(m, White, [(0, -40), (0, 0)], [(0, 0), (-28, 38)], [(0, 0), (28, 38)]).Stripes(Blue, 10, 10);
+        m.GooglyEyes(0, 2);
         m.Ring(Red, 18, 7, sides: 16).Wedges(8, Red, White).Turn(12, 0, 0).At(0, -24);
     }
 
     public static void ZebraZ(Modeller m)
     {
         Strokes(m, White, [(-26, 38), (26, 38)], [(26, 38), (-26, -38)], [(-26, -38), (26, -38)]).Stripes(Ink, 7, 10, slant: -60);
-        m.Ball(Blush, 11, 14, 17).Eyes(3, 4, 3).At(-31, 38);
+        m.GooglyEyes(-16, 38);
+        m.Foliage(Blush, 15, 24).Turn(0, 0, -18).Scale(1, 1, 1.6f).At(9, 46).Pair().At(-16, 0);
     }
 }

@@ -38,36 +38,42 @@ static class Meals
 
     public static void Pizza(Modeller m)
     {
+        m.Detail = 1.25f;
         var slice = Polygon(5, [(0, -56), (42, 36), (-42, 36)]);
-        m.Slab(Biscuit, 10, 3, slice).Print(Caramel, Rectangle(30, 3).At(0, 14), Side.Back).Print(Caramel, Rectangle(18, 3).At(0, -6), Side.Back);
-        m.Slab(Yellow, 8, 3, slice.Scaled(0.95f)).Scatter([Forest], Rectangle(3, 7), 8, v => v.Normal.Z > 0.99f).At(0, 0, 6);
+        m.Slab(Biscuit, 13, 3, slice).Print(Caramel, Rectangle(30, 3).At(0, 14), Side.Back).Print(Caramel, Rectangle(18, 3).At(0, -6), Side.Back);
+        m.Slab(Yellow, 8, 3, slice.Scaled(0.95f)).PrintPair(Green, Leaf(6, 11).Turned(-30).At(5, -2)).Print(Green, Leaf(6, 11).At(0, -35))
+            .At(0, 0, 6);
         m.Tube(Caramel, 10, [(-37, 35, 3), (0, 48, 3), (37, 35, 3)]).Fade(Biscuit, 46, 26);
         m.Cylinder(Red, 9.5f, 5).Forward().At(14, 17, 10).Pair();
-        m.Cylinder(Red, 9.5f, 5).Forward().At(0, -10, 10);
+        m.Cylinder(Red, 9, 5).Forward().At(0, -12, 10);
     }
 
     public static void Taco(Modeller m)
     {
-        m.Slab(Gold, 6, 2.5f, [(-50, 0, 4), (50, 0, 4), (48, 54), (-48, 54)]).Scatter([Caramel], Regular(5, 2), 12, v => v.Normal.Z > 0.9f)
-            .Turn(14, 0, 0).At(0, 0, 6).BothSides();
-        m.Tube(Gold, 9, [(-41, 2), (41, 2)]);
-        m.Ball(Brown, 46, 28, 12).At(0, 24);
-        for (var i = -3; i <= 3; i++)
-            m.Ball(i % 2 == 0 ? Red : Green, 12, 11, i % 2 == 0 ? 9 : 15).At(0, 42).Turn(0, 0, 22 * i).At(0, 10);
+        m.Slab(Gold, 6, 2.5f, [(-50, 0, 4), (50, 0, 4), (48, 50), (-48, 50)]).Fade(Yellow, 0, 50)
+            .Scatter([Caramel], Regular(6, 2), 10, v => v.Normal.Z > 0.9f && v.Position.Y > 8).Turn(18, 0, 0).At(0, 0, 7).BothSides();
+        m.Tube(Gold, 10, [(-40, 2), (40, 2)]);
+        m.Ball(Brown, 49, 26, 13).At(0, 22);
+        m.Slab(Green, 6, 2, Star(58, 33, Corner.Flowing, points: 12).Where(corner => corner.Position.Y > -1).ToArray())
+            .Turn(16, 0, 0).At(0, 10, 4).BothSides();
+        for (var i = -2; i <= 2; i++)
+            m.Box(i % 2 == 0 ? Red : Butter, 15, 15, 18, 3).Turn(0, 20 * i, 0).At(0, 42).Turn(0, 0, 26 * i).At(0, 10);
     }
 
     public static void Sandwich(Modeller m)
     {
-        var half = Polygon(7, [(-54, -28), (54, -28), (0, 42)]);
-        m.Slab(Biscuit, 13, 3, half).Print(Cream, half.Scaled(0.84f), Side.Faces).At(0, 0, 15).BothSides();
-        m.Slab(Pink, 7, 2, half.Scaled(1.03f)).At(0, 0, -6);
-        m.Slab(Yellow, 5, 2, half);
-        m.Slab(Green, 6, 2, Polygon(9, [(-60, -32), (60, -32), (42, -6), (41, 8), (24, 16), (20, 34), (0, 48), (-20, 34), (-24, 16), (-41, 8), (-42, -6)]))
-            .At(0, 0, 6);
+        var half = Polygon(9, [(-54, -28), (54, -28), (0, 42)]);
+        m.Slab(Biscuit, 14, 3, half).Print(Cream, half.Scaled(0.86f), Side.Faces).At(0, 0, 19).BothSides();
+        m.Slab(Yellow, 7, 2, half.Scaled(1.08f)).At(0, 0, -9);
+        m.Slab(Pink, 7, 2, half).At(0, 0, -2);
+        m.Cylinder(Red, 18, 8).Forward().At(21, 4, 3).Pair();
+        m.Cylinder(Green, 13, 5).Forward().At(44, -20, 9).Row(4, -14, 18).Pair();
+        m.Everything().Turn(10, 25, 0);
     }
 
     public static void Drumstick(Modeller m)
     {
+        m.Detail = 1.15f;
         m.Lathe(Caramel, [(0, -22), (13, -22, 3), (16, -6), (36, 16), (30, 56), (0, 56)]).Fade(Brown, 0, 70).Scatter([Biscuit], Oval(2, 3), 22);
         m.Cylinder(White, 7, 30, 0).At(0, -32);
         m.Ball(White, 11).At(8, -49).Pair();
@@ -78,7 +84,7 @@ static class Meals
     {
         m.Lathe(Coral, [(0, -8), (36, -8, 6), (44, 8, 2), (39, 8, 2), (34, -1, 0), (0, -1)]).Print(Charcoal, Circle(39), Side.Top)
             .Print(Silver, Circle(22), Side.Bottom).Forward();
-        m.Slab(White, 7, 3, Star(36, 25, Corner.Flowing)).At(0, 0, 2);
+        m.Slab(White, 7, 3, [(-36, 2), (-20, 34), (2, 24), (28, 30), (36, -6), (20, -16), (10, -38), (-22, -26)]).At(0, 0, 2);
         m.Ball(Gold, 13, 13, 10).At(2, 1, 5);
         m.Tube(Charcoal, 6, [(0, -43, 3, 5), (0, -72, 6, 8)]);
         m.Everything().Turn(0, 0, 40);
@@ -95,6 +101,7 @@ static class Meals
 
     public static void Steak(Modeller m)
     {
+        m.Detail = 1.25f;
         Corner[] cut = [(-56, -6), (-40, 38), (20, 40), (58, 18), (50, -28), (10, -42), (-14, -14)];
         m.Slab(Cream, 20, 6, cut);
         m.Slab(Crimson, 25, 3, cut.Scaled(0.85f).At(0, 1)).Fade(Red, -30, 40)
@@ -114,14 +121,15 @@ static class Meals
     {
         m.Cylinder(Forest, 42, 50, 3).Fade(Ink, _ => 0.55f);
         m.Cylinder(White, 37, 58, 5).Scatter([Silver], Oval(1.4f, 3), 30, v => MathF.Abs(v.Normal.Y) > 0.9f);
-        m.Box(Coral, 20, 64, 20, 4).At(-8, 0, -5);
-        m.Box(Lime, 16, 63, 16, 4).At(11, 0, -4);
-        m.Box(Yellow, 17, 62, 15, 4).At(1, 0, 12);
+        m.Box(Coral, 25, 66, 25, 5).At(-9, 0, -7);
+        m.Box(Lime, 19, 64, 21, 5).At(13, 0, -5);
+        m.Box(Yellow, 23, 63, 18, 5).At(1, 0, 13);
         m.Everything().Turn(50, 0, 0);
     }
 
     public static void RiceBall(Modeller m)
     {
+        m.Detail = 1.5f;
         m.Slab(White, 42, 16, Regular(3, 66, 36)).Print(Ink, Rectangle(34, 26, 2).At(0, -22), Side.Faces)
             .Print(Ink, Rectangle(34, 40), Side.Bottom).Face(10, 12, Side.Faces);
     }
@@ -137,7 +145,7 @@ static class Meals
     public static void Noodles(Modeller m)
     {
         m.Lathe(Red, [(0, -34), (20, -34, 0), (20, -28, 0), (44, -20), (48, 12, 2), (43, 12, 0), (42, 4, 0), (0, 4)]).Band(-2, 5, White)
-            .Print(Biscuit, Circle(42), Side.Top);
+            .Print(Biscuit, Circle(42), Side.Top).PrintAround(White, Regular(8, 4), 8, -30);
         m.Ring(Butter, 26, 5).At(0, 8);
         m.Ring(Butter, 17, 5).At(0, 13);
         m.Ball(Butter, 11, 7, 11).At(0, 16);
@@ -148,10 +156,13 @@ static class Meals
 
     public static void Popcorn(Modeller m)
     {
-        m.Cone(White, 26, 37, 62, 2, sides: 16).Wedges(16, White, Red).At(0, -16);
-        m.Ball(Butter, 12).At(0, 19, 26).Around(7);
-        m.Ball(Cream, 13).At(0, 32, 14).Around(4);
-        m.Ball(Yellow, 11).At(2, 44);
+        m.Cone(White, 26, 37, 58, 2, sides: 16).Wedges(16, White, Red).At(0, -18);
+        m.Ball(Gold, 31, 22, 31).At(0, 12);
+        Piece Puff(Color color) => m.Lathe(color, [(0, -8), (16, -8), (16, 10), (0, 10)], sides: 12).Ribs(4, 0.3f)
+            .Fade(color, _ => 0.7f);
+        Puff(Butter).Turn(55, 0, 20).At(0, 18, 25).Around(6);
+        Puff(Cream).Turn(35, 0, 0).At(0, 32, 14).Turn(0, 20, 0).Around(4);
+        Puff(White).At(0, 42);
     }
 
     public static void Skewer(Modeller m)

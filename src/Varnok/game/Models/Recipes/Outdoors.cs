@@ -31,8 +31,8 @@ static class Outdoors
             m.Tube(Green, 16, [(0, -6, 0, 14), (0, 40, 0, 17)]).Eyes(32, 7, 4);
             m.Tube(Green, 9, [(8, 8), (34, 6), (33, 30)]);
             m.Tube(Green, 9, [(-8, 16), (-34, 14), (-33, 40)]);
-        }).Scatter([Pistachio], Rectangle(1.8f, 6), 36);
-        m.Slab(Pink, 8, 3, Star(14, 8, 4)).Print(Yellow, Regular(8, 4)).Turn(-55, 0, 0).At(5, 56, 3);
+        }).Scatter([Pistachio], Rectangle(1.8f, 5), 36, v => v.Normal.Y < 0.6f);
+        m.Blossom(Pink).Scale(0.55f).Turn(-50, 0, 0).At(4, 55, 6);
     }
 
     public static void Tent(Modeller m)
@@ -40,8 +40,10 @@ static class Outdoors
         m.Slab(Orange, 76, 3, Polygon(4, [(-46, 0), (46, 0), (0, 70)]))
             .Print(Yellow, Polygon(0, [(-34, 5), (34, 5), (0, 58)]), Side.Faces)
             .Print(Chocolate, [(-20, 5, 0), (20, 5, 0), (5, 22), (0, 50, 0), (-5, 22)], Side.Faces)
-            .Print(Cream, Rectangle(30, 18, 3).At(0, 32), Side.Flanks);
-        m.Box(Green, 102, 9, 88, 4);
+            .PrintRow(Cream, Rectangle(9, 58).At(-22, 34), 3, 22, 0, Side.Flanks)
+            .PrintRow(Cream, Rectangle(76, 9).At(0, -22), 3, 0, 22, Side.Bottom);
+        m.Tube(Brown, 3.5f, [(0, 67, -42), (0, 67, 42)]);
+        m.Tube(Yellow, 4, [(43, 3, -38), (43, 3, 38)]).Pair();
         m.Tube(Brown, 2.6f, [(0, 60, 32), (0, 90, 32)]);
         m.Slab(Red, 4, 1.5f, Polygon(1, [(0, 73), (26, 82), (0, 91)])).At(0, 0, 32);
     }
@@ -50,8 +52,8 @@ static class Outdoors
     {
         m.Group(() =>
         {
-            m.Foliage(Yellow, 21, 36).Fade(Orange, 20, -4).Flat().At(0, 0, -12).Around(12);
-            m.Ball(Brown, 22, 11, 22).Below(-2, Green);
+            m.Foliage(Yellow, 23, 34).Fade(Orange, 20, -4).Flat().At(0, 0, -12).Around(12);
+            m.Ball(Brown, 23, 14, 23).Below(-2, Green);
         }).Forward().Eyes(4, 8, 4).Smile(-9, 12);
         m.Tube(Green, 5, [(0, -6, -8), (-4, -40, -8), (2, -70, -4)]);
         m.Foliage(Green, 20, 34).Turn(0, 0, -65).At(0, -62, -5).Pair();

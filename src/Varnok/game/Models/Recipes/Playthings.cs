@@ -27,6 +27,7 @@ static class Playthings
 
     public static void BeachBall(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Lathe(White, [(0, -50), (50, -50), (50, 50), (0, 50)], sides: 24)
             .Wedges(8, Red, White, Sky, White, Yellow, White, Green, White)
             .Print(Yellow, Circle(11), Side.Ends).Turn(40, 0, 20);
@@ -40,6 +41,7 @@ static class Playthings
 
     public static void PictureCube(Modeller m)
     {
+        m.Detail = 1.5f;
         var panel = Rectangle(56, 56, 8);
         m.Box(Cream, 76, 76, 76, 9)
             .Print(Blue, panel, Side.Faces).Print(Red, panel, Side.Flanks).Print(Green, panel, Side.Ends)
@@ -48,6 +50,7 @@ static class Playthings
 
     public static void Rainbow(Modeller m)
     {
+        m.Detail = 1.25f;
         Color[] bands = [Sky, Yellow, Red];
         for (var i = 0; i < bands.Length; i++)
         {
@@ -59,7 +62,8 @@ static class Playthings
 
     public static void StackingRings(Modeller m)
     {
-        m.Lathe(Blue, [(0, -10), (42, -10), (42, 10), (0, 10)]).Print(White, Circle(14), Side.Bottom);
+        m.Lathe(Sky, [(0, -10), (43, -10, 10), (43, 10, 10), (0, 10)])
+            .Print(Green, Circle(30), Side.Bottom).Print(Yellow, Circle(21), Side.Bottom).Print(Red, Circle(11), Side.Bottom);
         m.Ring(Green, 25, 10).At(0, 18);
         m.Ring(Yellow, 18, 10).At(0, 35);
         m.Ring(Orange, 12, 9).At(0, 51);
@@ -68,6 +72,7 @@ static class Playthings
 
     public static void JigsawPiece(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Slab(Teal, 22, 3, Polygon(5,
         [
             (-35, -35), (-7, -35, 3), (-17, -12, 20), (17, -12, 20), (7, -35, 3), (35, -35),

@@ -17,14 +17,14 @@ static class Sweets
     public static void Cupcake(Modeller m)
     {
         m.Cone(Teal, 25, 36, 34, 0, sides: 28).Ribs(14, 0.1f).At(0, -17);
-        m.Whirl(Lilac).Scale(1.2f, 0.85f, 1.2f).Scatter([White, Yellow], Regular(6, 2.2f), 18, v => v.Normal.Y > 0).At(0, -2);
-        m.Cherry().At(0, 47);
+        m.Whirl(Lilac).Scale(1.2f, 0.85f, 1.2f).Scatter([White, Yellow], Regular(6, 2.2f), 18, v => v.Normal.Y > 0).At(0, 2);
+        m.Cherry().At(0, 46);
     }
 
     public static void CakeSlice(Modeller m)
     {
         m.Slab(Butter, 46, 3, [(-50, 0, 4), (38, -34, 4), (50, 0), (38, 34, 4)]).Flat().Band(-13, -7, Red).Band(2, 8, White).Above(15, Pink)
-            .Paint(Pink, p => p.X - 37);
+            .Below(-19, Pink).Paint(Pink, p => p.X - 37);
         m.Ball(White, 9).At(33, 26, -17).Row(3, 0, 0, 17);
         m.Lathe(Red, [(0, 22), (16, 22), (10, 44), (0, 48)]).Scatter([Butter], Regular(4, 1.5f), 12).At(8, 0);
         m.Everything().Turn(15, 0, 0);
@@ -32,7 +32,7 @@ static class Sweets
 
     public static void BirthdayCake(Modeller m)
     {
-        m.Cylinder(White, 50, 6, 2).At(0, -22);
+        m.Ring(Pink, 41, 5).At(0, -17);
         m.Cylinder(Chocolate, 42, 40, 4).Band(-9, -3, Cream).Above(12, Cream).PrintAround(Cream, Circle(7).At(0, 12), 10);
         m.Ball(Red, 6).At(0, 23, 32).Around(6);
         m.Group(() =>
@@ -46,7 +46,7 @@ static class Sweets
     {
         m.Lathe(Dough, [(0, -11), (50, -11), (50, 11), (0, 13)], sides: 22).Fade(Biscuit, p => float.Hypot(p.X, p.Z) / 46).Forward();
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 2), (24, 18), (-4, 29), (-27, 12), (-21, -20), (6, -28), (28, -11)])
-            m.Box(Chocolate, 12, 11, 27, 3).Turn(0, 0, 3 * x).At(x, y);
+            m.Box(Chocolate, 15, 13, 29, 4).Turn(0, 0, 3 * x).At(x, y);
     }
 
     public static void Macaron(Modeller m)
@@ -58,11 +58,16 @@ static class Sweets
 
     public static void Lollipop(Modeller m)
     {
-        m.Lathe(White, [(0, -11), .. Enumerable.Range(1, 4).Select(i => (Corner)(7 * i, -11, 0)), (39, -11), (39, 11),
-                .. Enumerable.Range(1, 4).Select(i => (Corner)(35 - 7 * i, 11, 0)), (0, 11)], sides: 24)
-            .Wedges(8, Magenta, White, Yellow, Sky).Warp(p => Quaternion.Euler(0, 3.4f * float.Hypot(p.X, p.Z), 0).Rotate(p)).Forward();
-        m.Tube(White, 4.5f, [(0, -34), (0, -84)]);
-        m.Bow(Sky).Scale(0.6f).At(0, -48, 2);
+        Color[] flavours = [Yellow, White, Sky];
+        foreach (var (arm, flavour) in flavours.Index())
+        {
+            Knot[] spiral = [.. Enumerable.Range(0, 8).Select(i => new Knot(Polar(3 + 4.5f * i, 46 * i).WithZ(0)))];
+            m.Tube(flavour, 7, spiral).Scale(1, 1, 1.4f).Turn(0, 0, 120 * arm);
+        }
+
+        m.Ring(Magenta, 35, 7).Scale(1, 1.7f, 1).Forward();
+        m.Tube(White, 4.5f, [(0, -36), (0, -82)]);
+        m.Bow(Yellow).Scale(0.65f).At(0, -54);
         m.Everything().Turn(0, 0, -20);
     }
 
@@ -91,17 +96,18 @@ static class Sweets
 
     public static void GingerbreadMan(Modeller m)
     {
-        m.Slab(Caramel, 17, 6, Symmetric([(0, -26, 3), (14, -58), (38, -44), (19, -14), (19, -4, 2), (48, -4), (48, 20), (0, 20, 0)]))
-            .PrintPair(White, Rectangle(3.5f, 19).At(35, 8), Side.Faces).PrintPair(White, Rectangle(20, 3.5f).Turned(30).At(19, -37), Side.Faces)
-            .Print(Red, Circle(4.5f).At(0, 6), Side.Faces).Print(Green, Circle(4.5f).At(0, -8), Side.Faces);
-        m.Slab(Caramel, 18, 6, Circle(23)).Eyes(4, 8, 4, sides: Side.Faces).Print(White, Arc(11, 3, 210, 330).At(0, -1), Side.Faces).At(0, 37);
+        m.Ball(Caramel, 25, 24, 12).Eyes(4, 9, 4, sides: Side.Faces).Print(White, Arc(11, 3, 210, 330).At(0, -1), Side.Faces).At(0, 37);
+        m.Ball(Caramel, 24, 29, 12).Print(Red, Circle(4.5f).At(0, 10), Side.Faces).Print(Green, Circle(4.5f).At(0, -4), Side.Faces).At(0, -6);
+        m.Tube(Caramel, 11, [(0, 0), (0, 28)]).Band(21, 25, White).Scale(1, 1, 0.85f).Turn(0, 0, -80).At(10, 5).Pair();
+        m.Tube(Caramel, 12.5f, [(0, 0), (0, 28)]).Band(21, 25, White).Scale(1, 1, 0.8f).Turn(0, 0, -155).At(9, -19).Pair();
     }
 
     public static void Pudding(Modeller m)
     {
-        m.Cone(White, 40, 52, 8, 2).At(0, -26);
-        m.Cone(Butter, 41, 29, 48, 8).Fade(Yellow, 20, -30).Above(13, Brown).PrintAround(Brown, Circle(6).At(0, 13), 7, yaw: 25).Face(-4, 12);
-        m.Whirl(White).Scale(0.45f, 0.35f, 0.45f).At(0, 23);
+        m.Cone(Butter, 41, 29, 48, 8).Fade(Yellow, 20, -30).Above(13, Brown).PrintAround(Brown, Circle(6).At(0, 13), 7, yaw: 25).Face(-4, 12)
+            .Print(Gold, Circle(26), Side.Bottom);
+        m.Lathe(White, [(0, 22), (22, 22), (16, 36), (0, 36)], sides: 18).Ribs(6, 0.2f);
+        m.Cherry().Scale(0.8f).At(0, 41);
     }
 
     public static void Jelly(Modeller m)
@@ -112,8 +118,9 @@ static class Sweets
 
     public static void CandiedHaws(Modeller m)
     {
+        m.Detail = 1.15f;
         m.Tube(Dough, 3.6f, [(0, -76), (0, 60, 0, 2.4f)]);
-        m.Ball(Red, 19, 16, 19).Fade(Crimson, 8, -14).Scatter([Butter], Oval(1, 2), 9).At(0, -36).Row(4, 0, 26);
+        m.Ball(Red, 20, 17, 20).Fade(Crimson, 8, -14).Scatter([Butter], Regular(4, 1.8f), 12).At(0, -36).Row(4, 0, 26);
         m.Everything().Turn(0, 0, -35);
     }
 

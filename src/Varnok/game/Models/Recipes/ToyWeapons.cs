@@ -18,6 +18,7 @@ static class ToyWeapons
 
     public static void Shield(Modeller m)
     {
+        m.Detail = 1.5f;
         var shape = Symmetric([(0, -52, 4), (44, -24), (43, 38, 5), (18, 38), (0, 50, 3)]);
         m.Slab(Gold, 16, 5, shape);
         m.Slab(Blue, 23, 4, shape.Scaled(0.8f)).Paint(White, p => p.X).Print(Red, Star(23, 11, 1).At(0, 2), Side.Faces);

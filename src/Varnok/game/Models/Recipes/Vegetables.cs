@@ -8,6 +8,7 @@ static class Vegetables
 {
     public static void Carrot(Modeller m)
     {
+        m.Detail = 1.25f;
         var crease = Rectangle(16, 2.6f, 1);
         m.Lathe(Orange, [(0, -62), (7, -60), (25, 10), (22, 30), (0, 30)])
             .PrintRow(Rust, crease.At(-9, 12), 3, 3, -22, Side.Faces).PrintRow(Rust, crease.At(10, 1), 2, -3, -22, Side.Faces);
@@ -17,14 +18,17 @@ static class Vegetables
 
     public static void Corn(Modeller m)
     {
-        m.Lathe(Yellow, [(0, -40), (24, -40), (25, 20), (15, 56), (0, 56)], sides: 24).Ribs(8, 0.14f).Stripes(Gold, 2.4f, 10);
-        m.Foliage(Green, 38, 70).Fade(Lime, 10, 80).Turn(22, 0, 0).At(0, -48, 11).Turn(0, 60, 0).Around(3);
+        var cob = m.Lathe(Gold, [(0, -40), (24, -40), (25, 26), (14, 54), (0, 54)], sides: 16).Fade(Orange, _ => 0.3f);
+        for (var y = -22; y <= 38; y += 12)
+            cob.PrintAround(Yellow, Regular(6, y < 30 ? 6.4f : 5).At(0, y), 10, yaw: 1.5f * y);
+        m.Foliage(Green, 34, 62).Fade(Lime, 10, 80).Turn(24, 0, 0).At(0, -48, 11).Turn(0, 60, 0).Around(3);
         m.Cylinder(Lime, 8, 18, 3).At(0, -48);
         m.Everything().Turn(0, 0, -20);
     }
 
     public static void Aubergine(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Tube(Plum, 20, [(8, 30, 0, 17), (10, -4, 0, 22), (-14, -26, 0, 29)]).Fade(Purple, -50, 70);
         m.Rosette(Green, 5, 19, 34, 132).At(8, 53);
         m.Tube(Green, 5, [(8, 46, 0, 7), (8, 58), (1, 66)]);
@@ -50,6 +54,7 @@ static class Vegetables
 
     public static void Chilli(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Tube(Red, 10, [(18, 30, 0, 17), (22, -6, 0, 17), (0, -38, 0, 11), (-38, -36, 0, 3)]).Fade(Crimson, 0, -70);
         m.Lathe(Green, [(0, 36), (19, 34, 2), (14, 50), (0, 51)], sides: 15).Ruffle(5, 3, 19).At(17, 0);
         m.Tube(Green, 4, [(17, 48, 0, 5), (16, 64), (2, 66)]);
@@ -57,14 +62,16 @@ static class Vegetables
 
     public static void PeaPod(Modeller m)
     {
-        m.Lathe(Green, [(0, -62), (10, -50), (25, -34), (25, 34), (10, 50), (0, 62)]).Print(Forest, Oval(17, 48)).Scale(1, 1, 0.62f);
-        m.Ball(Lime, 15).Eyes(2, 5, 2.8f).At(0, -27, 11).Row(3, 0, 27);
+        m.Lathe(Green, [(0, -62), (10, -50), (25, -34), (25, 34), (10, 50), (0, 62)]).Print(Forest, Oval(17, 48), Side.Faces)
+            .Scale(1, 1, 0.5f);
+        m.Ball(Lime, 15, 15, 22).Eyes(2, 5, 2.8f).At(0, -27).Row(3, 0, 27);
         m.Tube(Forest, 3.4f, [(0, 56), (0, 70), (12, 70)]);
         m.Everything().Turn(0, 0, -35);
     }
 
     public static void Radish(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Lathe(Magenta, [(0, -58), (4, -38), (36, -24), (34, 24), (0, 24)]).Fade(White, -16, -32).Face(2, 11);
         m.Foliage(Green, 30, 52).Fade(Pistachio, 20, -4).Turn(24, 0, 0).At(0, 17).Turn(0, 60, 0).Around(3);
     }

@@ -81,6 +81,7 @@ static class Vehicles
 
     public static void Rocket(Modeller m)
     {
+        m.Detail = 1.25f;
         m.Lathe(White, [(0, -34), (17, -34, 2), (33, 12), (12, 52), (0, 60)]).Above(30, Red).Below(-26, Steel)
             .Print(Steel, Circle(14).At(0, 8), Side.Faces).Print(Sky, Circle(10).At(0, 8), Side.Faces);
         m.Slab(Red, 8, 3, [(16, -2, 0), (42, -14), (41, -50, 4), (14, -28, 0)]).Turn(0, 30, 0).Around(3);
@@ -109,7 +110,7 @@ static class Vehicles
 
     public static void Submarine(Modeller m)
     {
-        m.Lathe(Purple, [(0, -48), (12, -46), (32, -10), (28, 48), (0, 48)]).Above(36, Yellow).Sideways()
+        m.Lathe(Purple, [(0, -48), (12, -46), (32, -10), (28, 48), (0, 48)]).Above(40, Yellow).Sideways()
             .PrintRow(Yellow, Circle(9).At(-16, 0), 3, 19, 0, Side.Faces).PrintRow(Ice, Regular(10, 6).At(-16, 0), 3, 19, 0, Side.Faces);
         m.Box(Yellow, 32, 24, 22, 7).At(2, 31);
         m.Tube(Silver, 4.5f, [(2, 40), (2, 52), (2, 60), (16, 59, 0, 6)]);
