@@ -10,7 +10,9 @@ public readonly record struct Corner(Vector2 Position, float Round)
     public static implicit operator Corner((float X, float Y, float Round) c) => new(new(c.X, c.Y), c.Round);
 }
 
-/// <summary>A point that a tube bends towards: (x, y), (x, y, z), or (x, y, z, radius) where the tube's thickness changes.</summary>
+/// <summary>
+/// A point that a tube bends towards: (x, y), (x, y, z), or (x, y, z, radius) where the tube's thickness changes.
+/// </summary>
 public readonly record struct Knot(Vector3 Position, float? Radius = null)
 {
     public static implicit operator Knot((float X, float Y) k) => new(new(k.X, k.Y, 0));

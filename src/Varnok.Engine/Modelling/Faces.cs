@@ -1,6 +1,8 @@
 namespace Varnok.Engine;
 
-/// <summary>Work on faces: convex runs of vertices that wind as a mesh's triangles do, and stay whole until the mesh is made.</summary>
+/// <summary>
+/// Work on faces: convex runs of vertices that wind as a mesh's triangles do, and stay whole until the mesh is made.
+/// </summary>
 static class Faces
 {
     const float SamePlace = 1e-3f;

@@ -10,7 +10,8 @@ public sealed partial class Modeller
         var radius = (radiusX + radiusY + radiusZ + MathF.Max(radiusX, MathF.Max(radiusY, radiusZ))) / 4;
         var steps = Math.Max(3, tessellation.Steps(radius, MathF.PI));
         var normals = Enumerable.Range(0, steps + 1).Select(i => Outlines.Polar(1, 180f * i / steps - 90));
-        var skin = Revolve(color, [.. normals.Select(normal => new EdgePoint(normal * radius, normal))], tessellation.Sides(radius));
+        var profile = normals.Select(normal => new EdgePoint(normal * radius, normal));
+        var skin = Revolve(color, [.. profile], tessellation.Sides(radius));
         return Add(skin, point => point.Length() - radius).Scale(radiusX / radius, radiusY / radius, radiusZ / radius);
     }
 
@@ -25,8 +26,10 @@ public sealed partial class Modeller
 
     public Piece Cone(Color color, float bottomRadius, float topRadius, float height, float round = 2, int sides = 0)
     {
-        var top = height / 2;
-        return Lathe(color, [(0, -top), (bottomRadius, -top, round), (MathF.Max(topRadius, 0.1f), top, round), (0, top)], sides);
+        // A tip keeps a trace of width, since an edge without length has no direction to shade by.
+        const float Tip = 0.1f;
+        var (lower, upper, top) = (MathF.Max(bottomRadius, Tip), MathF.Max(topRadius, Tip), height / 2);
+        return Lathe(color, [(0, -top), (lower, -top, round), (upper, top, round), (0, top)], sides);
     }
 
     /// <summary>A torus lying flat; <paramref name="thickness"/> is the radius of its tube.</summary>
@@ -34,11 +37,13 @@ public sealed partial class Modeller
     {
         var steps = tessellation.Sides(thickness);
         var normals = Enumerable.Range(0, steps + 1).Select(i => Outlines.Polar(1, 360f * (i % steps) / steps));
-        return Turned(color, [.. normals.Select(normal => new EdgePoint(new Vector2(radius, 0) + normal * thickness, normal))], sides);
+        var profile = normals.Select(normal => new EdgePoint(new Vector2(radius, 0) + normal * thickness, normal));
+        return Turned(color, [.. profile], sides);
     }
 
     /// <summary>A profile of (radius, y) turned about the y axis. It runs from the bottom outward, up, and in again.</summary>
-    public Piece Lathe(Color color, Corner[] profile, int sides = 0) => Turned(color, tessellation.Trace(profile, closed: false), sides);
+    public Piece Lathe(Color color, Corner[] profile, int sides = 0) =>
+        Turned(color, tessellation.Trace(profile, closed: false), sides);
 
     /// <summary>An outline given thickness along z, with both its edges rounded by <paramref name="bevel"/>.</summary>
     public Piece Slab(Color color, float thickness, float bevel, Corner[] outline)
@@ -57,8 +62,8 @@ public sealed partial class Modeller
             })];
         }
 
-        var bevelSteps = Enumerable.Range(0, steps + 1);
-        var skin = Faces.Skin([.. bevelSteps.Reverse().Select(step => Row(-1, step)), .. bevelSteps.Select(step => Row(1, step))]);
+        var inward = Enumerable.Range(0, steps + 1);
+        var skin = Faces.Skin([.. inward.Reverse().Select(step => Row(-1, step)), .. inward.Select(step => Row(1, step))]);
         var flat = Polygons.Positions(edge);
         foreach (var part in Polygons.ConvexParts(flat))
         {

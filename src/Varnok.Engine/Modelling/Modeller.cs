@@ -31,7 +31,8 @@ public sealed partial class Modeller
 
         var raw = new Mesh(vertices, indices);
         var scale = size / MathF.Sqrt(raw.Bounds.Size.MaxComponent * ConvexHull.Of(raw).MeanWidth);
-        return new(new Mesh(Array.ConvertAll(vertices, v => v with { Position = (v.Position - raw.Bounds.Center) * scale }), indices));
+        var placed = Array.ConvertAll(vertices, v => v with { Position = (v.Position - raw.Bounds.Center) * scale });
+        return new Model(new Mesh(placed, indices));
     }
 
     /// <summary>All that <paramref name="build"/> adds, as one piece.</summary>

@@ -1,6 +1,8 @@
 namespace Varnok.Engine;
 
-/// <summary>Flat figures to extrude or to print, centred on the origin unless their points are given. Angles are degrees.</summary>
+/// <summary>
+/// Flat figures to extrude or to print, centred on the origin unless their points are given. Angles are degrees.
+/// </summary>
 public static class Outlines
 {
     public static Corner[] Circle(float radius) => Oval(radius, radius);
@@ -32,7 +34,7 @@ public static class Outlines
 
     /// <summary>The whole of a figure from its right half, which starts and ends on the y axis.</summary>
     public static Corner[] Symmetric(Corner[] half) =>
-        [.. half, .. half[1..^1].Reverse().Select(corner => corner with { Position = corner.Position * new Vector2(-1, 1) })];
+        [.. half, .. half[1..^1].Mirrored().Reverse()];
 
     /// <summary>A bent line, anticlockwise from the x axis: from 200 to 340 it is a smile.</summary>
     public static Corner[] Arc(float radius, float width, float from, float to)
@@ -43,12 +45,16 @@ public static class Outlines
         return [.. Edge(radius + width / 2), .. Edge(radius - width / 2).Reverse()];
     }
 
-    public static Vector2 Polar(float radius, float degrees) => radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+    public static Vector2 Polar(float radius, float degrees) =>
+        radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     extension(Corner[] outline)
     {
-        public Corner[] At(float x, float y) => Array.ConvertAll(outline, c => c with { Position = c.Position + new Vector2(x, y) });
+        public Corner[] At(float x, float y) =>
+            Array.ConvertAll(outline, c => c with { Position = c.Position + new Vector2(x, y) });
         public Corner[] Scaled(float factor) => Array.ConvertAll(outline, c => new Corner(c.Position * factor, c.Round * factor));
+
+        public Corner[] Mirrored() => Array.ConvertAll(outline, c => c with { Position = c.Position * new Vector2(-1, 1) });
 
         public Corner[] Turned(float degrees)
         {

@@ -10,18 +10,23 @@ public sealed partial class Piece
     public Piece Below(float y, Color color) => Paint(color, p => y - p.Y);
     public Piece Band(float fromY, float toY, Color color) => Paint(color, p => p.Y - fromY, p => toY - p.Y);
 
-    /// <summary>Paints every other band across the whole piece; the bands are level unless <paramref name="slant"/> tilts them.</summary>
+    /// <summary>
+    /// Paints every other band across the whole piece; the bands are level unless <paramref name="slant"/> tilts them.
+    /// </summary>
     public Piece Stripes(Color color, float width, float gap, float slant = 0)
     {
         var up = Outlines.Polar(1, 90 + slant).WithZ(0);
-        var heights = solids.SelectMany(solid => solid.Skin).SelectMany(face => face).Select(v => Vector3.Dot(v.Position, up)).ToList();
+        var heights = solids.SelectMany(solid => solid.Skin).SelectMany(face => face).Select(v => Vector3.Dot(v.Position, up))
+            .ToList();
         var (pitch, top) = (width + gap, heights.Max());
         for (var middle = MathF.Ceiling((heights.Min() - width / 2) / pitch) * pitch; middle - width / 2 < top; middle += pitch)
             Paint(color, p => Vector3.Dot(p, up) - middle + width / 2, p => middle + width / 2 - Vector3.Dot(p, up));
         return this;
     }
 
-    /// <summary>Colours <paramref name="count"/> wedges round the y axis in turn. The shape's sides must be a multiple of it.</summary>
+    /// <summary>
+    /// Colours <paramref name="count"/> wedges round the y axis in turn. The shape's sides must be a multiple of it.
+    /// </summary>
     public Piece Wedges(int count, params Color[] colors)
     {
         foreach (var solid in solids)

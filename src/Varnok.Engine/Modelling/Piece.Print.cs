@@ -1,6 +1,8 @@
 namespace Varnok.Engine;
 
-/// <summary>Where a figure is printed from. Its x and y are the model's (x, y) on the faces, (z, y) on the flanks, else (x, z).</summary>
+/// <summary>
+/// Where a figure is printed from. Its x and y are the model's (x, y) on the faces, (z, y) on the flanks, else (x, z).
+/// </summary>
 [Flags]
 public enum Side
 {
@@ -50,8 +52,8 @@ public sealed partial class Piece
     }
 
     /// <summary>Prints a figure and its mirror image: both eyes.</summary>
-    public Piece PrintPair(Color color, Corner[] outline, Side sides = Side.Front) => Print(color, outline, sides)
-        .Print(color, Array.ConvertAll(outline, corner => corner with { Position = corner.Position * new Vector2(-1, 1) }), sides);
+    public Piece PrintPair(Color color, Corner[] outline, Side sides = Side.Front) =>
+        Print(color, outline, sides).Print(color, outline.Mirrored(), sides);
 
     public Piece PrintRow(Color color, Corner[] outline, int count, float stepX, float stepY = 0, Side sides = Side.Front)
     {
@@ -117,7 +119,9 @@ public sealed partial class Piece
         }
     }
 
-    /// <summary>Points of the surface that keep their distance: of many random ones, always the farthest from those taken.</summary>
+    /// <summary>
+    /// Points of the surface that keep their distance: of many random ones, always the farthest from those taken.
+    /// </summary>
     List<Vertex> Spread(int count, Func<Vertex, bool>? where, Random random)
     {
         var faces = solids.SelectMany(solid => solid.Skin).ToList();
@@ -129,7 +133,8 @@ public sealed partial class Piece
             var found = areaUpTo.BinarySearch(random.NextSingle() * total);
             var face = faces[found < 0 ? ~found : found];
             var corner = random.Next(2, face.Length);
-            return Faces.Lerp(face[0], Faces.Lerp(face[corner - 1], face[corner], random.NextSingle()), MathF.Sqrt(random.NextSingle()));
+            var onEdge = Faces.Lerp(face[corner - 1], face[corner], random.NextSingle());
+            return Faces.Lerp(face[0], onEdge, MathF.Sqrt(random.NextSingle()));
         }
 
         var candidates = Enumerable.Range(0, 2 * count * TriesPerSpeck).Select(Draw).Where(where ?? (_ => true)).ToList();

@@ -1,6 +1,8 @@
 namespace Varnok.Engine;
 
-/// <summary>Shapes on the workbench that are placed, repeated and painted together. Each call works where they are by then.</summary>
+/// <summary>
+/// Shapes on the workbench that are placed, repeated and painted together. Each call works where they are by then.
+/// </summary>
 public sealed partial class Piece
 {
     readonly List<Solid> workbench;
@@ -47,8 +49,8 @@ public sealed partial class Piece
             var (position, moved) = (vertex.Position, warp(vertex.Position));
             var u = Vector3.Cross(vertex.Normal, MathF.Abs(vertex.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized;
             var v = Vector3.Cross(vertex.Normal, u);
-            var normal = Vector3.Cross((warp(position + u * Nudge) - moved) / Nudge, (warp(position + v * Nudge) - moved) / Nudge);
-            return new(moved, normal.Normalized, vertex.Color);
+            Vector3 Stretch(Vector3 along) => (warp(position + along * Nudge) - moved) / Nudge;
+            return new(moved, Vector3.Cross(Stretch(u), Stretch(v)).Normalized, vertex.Color);
         });
     }
 
@@ -59,13 +61,19 @@ public sealed partial class Piece
         float Groove(Vector3 p) => p.X == 0 && p.Z == 0 ? depth : depth * (1 + MathF.Cos(count * MathF.Atan2(p.X, p.Z))) / 2;
 
         // Blue and green fall faster than red, which keeps the shade warm instead of grey.
-        Change(v => v with { Color = Color.Lerp(v.Color, v.Color * v.Color * new Color(0.6f, 0.4f, 0.4f), ShadePerDepth * Groove(v.Position)) });
+        var shade = new Color(0.6f, 0.4f, 0.4f);
+        Change(v => v with { Color = Color.Lerp(v.Color, v.Color * v.Color * shade, ShadePerDepth * Groove(v.Position)) });
         return Warp(p => p * new Vector3(1 - Groove(p), 1, 1 - Groove(p)));
     }
 
-    /// <summary>Ruffles a shape up and down round the y axis, by <paramref name="height"/> at <paramref name="radius"/>.</summary>
-    public Piece Ruffle(int count, float height, float radius) =>
-        Warp(p => p with { Y = p.Y + height * MathF.Cos(count * MathF.Atan2(p.X, p.Z)) * (p.X * p.X + p.Z * p.Z) / (radius * radius) });
+    /// <summary>
+    /// Ruffles a shape up and down round the y axis, by <paramref name="height"/> at <paramref name="radius"/>.
+    /// </summary>
+    public Piece Ruffle(int count, float height, float radius) => Warp(p =>
+    {
+        var reach = float.Hypot(p.X, p.Z) / radius;
+        return p with { Y = p.Y + height * reach * reach * MathF.Cos(count * MathF.Atan2(p.X, p.Z)) };
+    });
 
     /// <summary>Wrings a shape about the y axis.</summary>
     public Piece Twist(float degreesPerUnit) => Warp(p => Quaternion.Euler(0, degreesPerUnit * p.Y, 0).Rotate(p));
@@ -73,8 +81,8 @@ public sealed partial class Piece
     /// <summary>Shades every face flat, as a cut gem is.</summary>
     public Piece Faceted()
     {
-        foreach (var solid in solids)
-            solid.Skin = solid.Skin.ConvertAll(face => Array.ConvertAll(face, v => v with { Normal = Faces.Area(face).Normalized }));
+        static Vertex[] Facet(Vertex[] face) => Array.ConvertAll(face, v => v with { Normal = Faces.Area(face).Normalized });
+        solids.ForEach(solid => solid.Skin = solid.Skin.ConvertAll(Facet));
         return this;
     }
 

@@ -21,7 +21,11 @@ sealed class Solid(List<Vertex[]> skin, Func<Vector3, float>? distance)
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         toOwnSpace = inverse * toOwnSpace;
-        Change(v => new(Vector3.Transform(v.Position, matrix), Vector3.TransformNormal(v.Normal, forNormals).Normalized, v.Color));
+        Change(vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, matrix),
+            Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized,
+        });
         if (matrix.GetDeterminant() >= 0)
             return;
 

@@ -16,8 +16,11 @@ readonly record struct Tessellation(float Detail)
 
     public int Sides(float radius) => Math.Max(FewestSides, Steps(radius, float.Tau));
 
-    public int Steps(float radius, float radians) =>
-        Math.Max(1, (int)MathF.Round(Detail * SidesOfUnitCircle * MathF.Sqrt(MathF.Min(radius, LargestRadius)) * radians / float.Tau));
+    public int Steps(float radius, float radians)
+    {
+        var perTurn = Detail * SidesOfUnitCircle * MathF.Sqrt(MathF.Min(radius, LargestRadius));
+        return Math.Max(1, (int)MathF.Round(perTurn * radians / float.Tau));
+    }
 
     /// <summary>
     /// The points of an anticlockwise outline. A sharp corner gives one point for each of its normals, and more of them when
@@ -64,7 +67,9 @@ readonly record struct Tessellation(float Detail)
         return points;
     }
 
-    /// <summary>The flowing curve that starts and ends on its outer knots and bends towards the others; w is its thickness.</summary>
+    /// <summary>
+    /// The flowing curve that starts and ends on its outer knots and bends towards the others; w is its thickness.
+    /// </summary>
     public List<(Vector4 Point, Vector4 Tangent)> Trace(Vector4[] knots)
     {
         List<(Vector4 Point, Vector4 Tangent)> path = [(knots[0], knots[1] - knots[0])];
@@ -88,9 +93,11 @@ readonly record struct Tessellation(float Detail)
         bend.Turn < Straight ? 1 : Steps((bend.CutIn + bend.CutOut) / 2 / MathF.Tan(bend.Turn / 2) + margin, bend.Turn);
 
     /// <summary>How much of an edge a corner's rounding gets: half at least, and whatever the other end leaves.</summary>
-    static float Share(float edge, float wanted, float wantedByOther) => MathF.Min(wanted, edge - MathF.Min(wantedByOther, edge / 2));
+    static float Share(float edge, float wanted, float wantedByOther) =>
+        MathF.Min(wanted, edge - MathF.Min(wantedByOther, edge / 2));
 
-    static bool Same(EdgePoint a, EdgePoint b) => Vector2.Distance(a.Position, b.Position) + Vector2.Distance(a.Normal, b.Normal) < Straight;
+    static bool Same(EdgePoint a, EdgePoint b) =>
+        Vector2.Distance(a.Position, b.Position) + Vector2.Distance(a.Normal, b.Normal) < Straight;
 
     /// <summary>The conic arc that rounds a corner off; a circle's arc when both cuts are equal.</summary>
     readonly record struct Bend(Vector4 Corner, Vector4 Arriving, Vector4 Leaving, float CutIn, float CutOut)

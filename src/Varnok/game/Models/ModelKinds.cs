@@ -7,7 +7,7 @@ namespace Varnok;
 public static class ModelKinds
 {
     /// <summary>How wide a ball is on the board, in world units.</summary>
-    const float Size = 0.44f;
+    const float Size = 0.42f;
 
     static readonly ConcurrentDictionary<int, Model> Built = [];
 

@@ -10,7 +10,9 @@ static class ModelTemplates
 
     [ProvidesFamily(Prefix)]
     static Asset? Template(string number) =>
-        int.TryParse(number, out var id) && ModelKinds.Recipes.ContainsKey(id) ? new ObjectTemplate(Prefix + id, () => Build(id)) : null;
+        int.TryParse(number, out var id) && ModelKinds.Recipes.ContainsKey(id)
+            ? new ObjectTemplate(Prefix + id, () => Build(id))
+            : null;
 
     static SceneObject Build(int id)
     {

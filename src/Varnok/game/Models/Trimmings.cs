@@ -40,11 +40,9 @@ static class Trimmings
             m.Foliage(color, width, length).Turn(lean, 0, 0).Around(count);
 
         /// <summary>A wheel that rolls along x, with its hub towards the front.</summary>
-        public Piece Wheel(float radius, Color hub, float width = 12) => m.Group(() =>
-        {
-            m.Lathe(Charcoal, [(0, -width / 2), (radius, -width / 2, 0), (radius, width / 2, 3), (0, width / 2)], radius > 18 ? 16 : 12)
-                .Forward().Print(hub, Regular(10, radius * 0.52f));
-        });
+        public Piece Wheel(float radius, Color hub, float width = 12) => m
+            .Lathe(Charcoal, [(0, 0), (radius, 0, 0), (radius, width, 3), (0, width)], sides: radius > 18 ? 16 : 12)
+            .Forward().Print(hub, Regular(12, radius * 0.54f)).At(0, 0, -width / 2);
 
         /// <summary>A ribbon tied in a bow, with its knot at the origin.</summary>
         public Piece Bow(Color color) => m.Group(() =>

@@ -3,12 +3,14 @@ namespace Varnok.Tests;
 /// <summary>Draws every model into artifacts/screens/models-N.png, for a person to look at.</summary>
 public class ContactSheets
 {
+    const int Width = 2000;
+    const int Height = 1240;
     const int Columns = 5;
     const int Rows = 4;
-    const float Zoom = 3;
+    const float Zoom = 2.8f;
 
-    static readonly Vector2 Sheet = new(2000, 1240);
-    static readonly Vector2 Cell = Sheet / new Vector2(Columns, Rows);
+    static readonly Color TrayFloor = Color.Hex(0x2F5FA8);
+    static readonly Vector2 Cell = new Vector2(Width, Height) / new Vector2(Columns, Rows);
 
     /// <summary>The board's scale in the smallest window, which is half the canvas.</summary>
     const float PixelsPerUnit = ScreenLayout.UnitsPerWorldUnit / 2;
@@ -18,9 +20,9 @@ public class ContactSheets
     {
         foreach (var (index, ids) in ModelKinds.Recipes.Keys.Chunk(Columns * Rows).Index())
         {
-            using var engine = new TestEngine(options => options with { ScreenWidth = (int)Sheet.X, ScreenHeight = (int)Sheet.Y });
+            using var engine = new TestEngine(options => options with { ScreenWidth = Width, ScreenHeight = Height });
             var camera = new SceneObject("camera").AddComponent<Camera>();
-            (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, Sheet.Y / 2 / PixelsPerUnit, Color.Hex(0x2F5FA8));
+            (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, Height / 2f / PixelsPerUnit, TrayFloor);
             camera.Transform.Position = new(0, 0, -10);
             var labels = Canvas.Create("labels").Transform;
 
@@ -33,12 +35,12 @@ public class ContactSheets
                 Show(id, center + new Vector2(145, -98), 1, Quaternion.Euler(65, 0, 0) * Quaternion.Euler(0, 120, 0));
 
                 var caption = $"{id} {ModelKinds.Recipes[id].Method.Name} ({ModelKinds.Get(id).Mesh.TriangleCount})";
-                var spot = (center + new Vector2(-45, -140)) * ((RectTransform)labels).Size.Y / Sheet.Y;
+                var spot = (center + new Vector2(-45, -140)) * ((RectTransform)labels).Size.Y / Height;
                 labels.Label(caption, 26, spot.X, spot.Y);
             }
 
             engine.Step();
-            engine.Screenshot($"models-{index + 1}", (int)Sheet.X, (int)Sheet.Y);
+            engine.Screenshot($"models-{index + 1}", Width, Height);
         }
     }
 

@@ -16,8 +16,8 @@ static class Breakfast
 
     public static void Pretzel(Modeller m)
     {
-        m.Tube(Brown, 9.5f, [(0, -36, 0, 12), (42, -36, 0, 11), (58, 16), (28, 48), (2, 18, 7), (-28, -34, 11)]).Fade(Caramel, -50, 50)
-            .Scatter([White], Rectangle(3, 3), 20).Around(2);
+        m.Tube(Brown, 9.5f, [(0, -36, 0, 12), (42, -36, 0, 11), (58, 16), (28, 48), (2, 18, 7), (-28, -34, 11)])
+            .Fade(Caramel, -50, 50).Scatter([White], Rectangle(3, 3), 20).Around(2);
     }
 
     public static void Baguette(Modeller m)
@@ -55,8 +55,8 @@ static class Breakfast
 
     public static void Milk(Modeller m)
     {
-        m.Slab(White, 48, 3, Polygon(3, [(-24, -44), (24, -44), (24, 24), (0, 46), (-24, 24)])).Turn(0, 90, 0).Above(24, Sky).Below(-30, Sky)
-            .Print(Blue, Symmetric([(0, -22, 0), (15, -22), (15, -3), (0, 17, 0)]), Side.Faces)
+        m.Slab(White, 48, 3, Polygon(3, [(-24, -44), (24, -44), (24, 24), (0, 46), (-24, 24)])).Turn(0, 90, 0).Above(24, Sky)
+            .Below(-30, Sky).Print(Blue, Symmetric([(0, -22, 0), (15, -22), (15, -3), (0, 17, 0)]), Side.Faces)
             .Print(Ink, Oval(11, 8).Turned(30).At(-7, 8), Side.Flanks).Print(Ink, Oval(9, 7).At(9, -14), Side.Flanks);
         m.Box(Sky, 48, 13, 6, 2).At(0, 48);
         m.Cylinder(Red, 8, 9).Turn(43, 0, 0).At(0, 37, 14);
@@ -66,7 +66,8 @@ static class Breakfast
     {
         m.Detail = 1.25f;
         m.Lathe(Red, [(0, -48), (27, -48, 7), (27, 10), (14, 32, 0), (0, 32)]).Band(-32, -2, Cream)
-            .Print(Red, Oval(11, 9.5f).At(0, -18), Side.Faces).Print(Green, Star(7, 2.6f).At(0, -10), Side.Faces).Scale(1, 1, 0.8f);
+            .Print(Red, Oval(11, 9.5f).At(0, -18), Side.Faces)
+            .Print(Green, Star(7, 2.6f).At(0, -10), Side.Faces).Scale(1, 1, 0.8f);
         m.Lathe(White, [(0, 28), (16, 28, 2), (16, 41, 2), (7, 42, 0), (3, 62, 1), (0, 62)]);
     }
 
@@ -84,7 +85,8 @@ static class Breakfast
         m.Lathe(Gold, [(0, -38), (36, -38), (44, 10), (26, 26, 0), (0, 26)]).Fade(Orange, 10, -40)
             .Print(Cream, Regular(6, 18).At(0, -8), Side.Faces).Print(Yellow, Oval(11, 8).At(0, -8), Side.Faces)
             .PrintPair(Ink, Rectangle(3, 14).At(3.5f, -8), Side.Faces);
-        m.Lathe(White, [(0, 18), (39, 16, 1), (29, 28, 0), (31, 38, 4), (0, 39)], sides: 24).Wedges(12, White, Red).Ruffle(6, 2, 39);
+        m.Lathe(White, [(0, 18), (39, 16, 1), (29, 28, 0), (31, 38, 4), (0, 39)], sides: 24).Wedges(12, White, Red)
+            .Ruffle(6, 2, 39);
         m.Tube(Brown, 4, [(6, 36), (16, 58, 0, 5.5f)]);
     }
 }

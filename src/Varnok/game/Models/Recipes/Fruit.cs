@@ -9,7 +9,8 @@ static class Fruit
     public static void Apple(Modeller m)
     {
         m.Detail = 1.25f;
-        m.Lathe(Red, [(0, -33), (24, -46), (50, 0), (38, 44), (10, 40), (0, 28)]).Fade(Crimson, 0, -60).Fade(Gold, p => 1 - float.Hypot(p.X, p.Z) / 16);
+        m.Lathe(Red, [(0, -33), (24, -46), (50, 0), (38, 44), (10, 40), (0, 28)]).Fade(Crimson, 0, -60)
+            .Fade(Gold, p => 1 - float.Hypot(p.X, p.Z) / 16);
         m.Tube(Brown, 3.4f, [(0, 28), (0, 46), (-6, 56, 0, 4)]);
         m.Foliage(Green, 24, 40).Turn(-20, 0, -58).At(0, 40);
     }
@@ -34,19 +35,21 @@ static class Fruit
 
     public static void Strawberry(Modeller m)
     {
-        m.Lathe(Red, [(0, -50), (18, -46), (48, 14), (30, 38), (0, 34)]).Scatter([Butter], Oval(2, 3), 44, v => v.Position.Y < 28);
+        m.Lathe(Red, [(0, -50), (18, -46), (48, 14), (30, 38), (0, 34)])
+            .Scatter([Butter], Oval(2, 3), 44, v => v.Position.Y < 28);
         m.Rosette(Green, 6, 19, 36, 92).At(0, 38);
         m.Tube(Forest, 4, [(0, 34), (0, 48), (5, 54)]);
     }
 
     public static void Watermelon(Modeller m)
     {
-        m.Detail = 1.5f;
+        m.Detail = 1.25f;
         var seeds = Oval(2.8f, 4.6f);
         m.Slab(Red, 28, 4, [(0, 48, 6), (-52, -26, 5), (-28, -44), (28, -44), (52, -26, 5)]).Fade(Coral, 20, -50)
             .PrintRow(Ink, seeds.At(-20, -10), 3, 20, 0, Side.Faces).PrintPair(Ink, seeds.At(9, 9), Side.Faces);
-        m.Slab(Pistachio, 30, 3, [(-47, -18, 2), (-53, -27, 2), (-28, -44), (28, -44), (53, -27, 2), (47, -18, 2), (25, -33), (-25, -33)]);
-        m.Slab(Forest, 33, 4, [(-51, -24, 2), (-58, -33, 3), (-31, -53), (31, -53), (58, -33, 3), (51, -24, 2), (27, -40), (-27, -40)]);
+        m.Slab(Pistachio, 30, 3, Symmetric([(0, -44, 0), (28, -44), (53, -27, 2), (47, -18, 2), (25, -33), (0, -33, 0)]));
+        m.Slab(Forest, 33, 4, Symmetric([(0, -53, 0), (31, -53), (58, -33, 3), (51, -24, 2), (27, -40), (0, -40, 0)]))
+            .PrintRow(Green, Rectangle(9, 28).At(-36, 0), 5, 18, 0, Side.Bottom);
     }
 
     public static void Grapes(Modeller m)
@@ -71,8 +74,8 @@ static class Fruit
     {
         var scale = Regular(4, 7);
         m.Lathe(Gold, [(0, -38), (34, -38), (34, 36), (0, 36)]).Fade(Yellow, -20, 50)
-            .PrintAround(Caramel, scale, 9).PrintAround(Caramel, scale, 9, 25, yaw: 20).PrintAround(Caramel, scale, 9, -25, yaw: 20)
-            .PrintAround(Caramel, scale.Scaled(0.8f), 6, -55);
+            .PrintAround(Caramel, scale, 9).PrintAround(Caramel, scale, 9, 25, yaw: 20)
+            .PrintAround(Caramel, scale, 9, -25, yaw: 20).PrintAround(Caramel, scale.Scaled(0.8f), 6, -55);
         m.Rosette(Forest, 6, 17, 36, 52).At(0, 29);
         m.Rosette(Green, 4, 17, 46, 20).At(0, 29);
     }
@@ -89,8 +92,8 @@ static class Fruit
     public static void Peach(Modeller m)
     {
         m.Detail = 1.25f;
-        m.Lathe(Dough, [(0, -38), (40, -38), (42, 20), (10, 38), (0, 50)]).Fade(Blush, -40, -10).Fade(Pink, -14, 20).Fade(Magenta, 20, 70)
-            .Turn(0, 0, 7).At(7, 0).Pair();
+        m.Lathe(Dough, [(0, -38), (40, -38), (42, 20), (10, 38), (0, 50)]).Fade(Blush, -40, -10).Fade(Pink, -14, 20)
+            .Fade(Magenta, 20, 70).Turn(0, 0, 7).At(7, 0).Pair();
         m.Foliage(Green, 26, 50).Turn(50, 0, -80).At(0, -34, 16).Pair();
     }
 
@@ -114,9 +117,10 @@ static class Fruit
 
     public static void Kiwi(Modeller m)
     {
-        m.Lathe(Brown, [(0, -46), (42, -44), (44, 4, 2), (0, 4)], sides: 22).Scatter([Caramel], Rectangle(1.4f, 5), 40, v => v.Normal.Y < 0);
-        m.Lathe(Green, [(0, 2), (41, 2, 0), (40, 6, 0), (22, 7, 0), (0, 7)], sides: 22).Fade(Pistachio, p => 1 - float.Hypot(p.X, p.Z) / 42)
-            .Print(Cream, Circle(10), Side.Top);
+        m.Lathe(Brown, [(0, -46), (42, -44), (44, 4, 2), (0, 4)], sides: 22)
+            .Scatter([Caramel], Rectangle(1.4f, 5), 40, v => v.Normal.Y < 0);
+        m.Lathe(Green, [(0, 2), (41, 2, 0), (40, 6, 0), (22, 7, 0), (0, 7)], sides: 22)
+            .Fade(Pistachio, p => 1 - float.Hypot(p.X, p.Z) / 42).Print(Cream, Circle(10), Side.Top);
         m.Ball(Ink, 2.2f, 1.2f, 4.2f).At(0, 7, 18).Around(12);
         m.Everything().Turn(70, 0, 0);
     }

@@ -11,8 +11,8 @@ static class Gifts
         var ribbon = Rectangle(16, 90);
         m.Box(Purple, 66, 54, 66, 4).Print(Yellow, ribbon, Side.Faces | Side.Flanks | Side.Bottom)
             .Print(Yellow, ribbon.Turned(90), Side.Bottom).PrintPair(Lilac, Circle(5).At(21, -6), Side.Faces | Side.Flanks);
-        m.Box(Purple, 74, 18, 74, 4).Print(Yellow, ribbon, Side.Faces | Side.Flanks | Side.Top).Print(Yellow, ribbon.Turned(90), Side.Top)
-            .At(0, 26);
+        m.Box(Purple, 74, 18, 74, 4).Print(Yellow, ribbon, Side.Faces | Side.Flanks | Side.Top)
+            .Print(Yellow, ribbon.Turned(90), Side.Top).At(0, 26);
         m.Bow(Yellow).Scale(1.1f).At(0, 40);
     }
 
@@ -79,7 +79,8 @@ static class Gifts
     public static void Drum(Modeller m)
     {
         m.Cylinder(Blue, 38, 46, 0)
-            .PrintAround(White, Rectangle(3.5f, 42).Turned(26), 6).PrintAround(White, Rectangle(3.5f, 42).Turned(-26), 6, yaw: 30);
+            .PrintAround(White, Rectangle(3.5f, 42).Turned(26), 6)
+            .PrintAround(White, Rectangle(3.5f, 42).Turned(-26), 6, yaw: 30);
         m.Cylinder(Red, 42, 11, 3).Print(Cream, Circle(35), Side.Ends).At(0, -23).Row(2, 0, 46);
         m.Tube(Caramel, 3.4f, [(-14, 35, 10), (38, 48, -14)]).Pair();
         m.Ball(Yellow, 8).At(-16, 36, 11).Pair();

@@ -21,16 +21,17 @@ static class IceCreams
 
     public static void FruitLolly(Modeller m)
     {
-        m.Detail = 1.5f;
+        m.Detail = 1.25f;
         m.Slab(Yellow, 24, 8, [(-27, 0, 8), (27, 0, 8), (26, 84, 26), (-26, 84, 26)]).Above(54, Red).Below(27, Green);
         m.LollyStick();
     }
 
     public static void ChocIce(Modeller m)
     {
-        m.Detail = 1.5f;
+        m.Detail = 1.25f;
         m.Slab(Chocolate, 24, 9, [(-27, 0, 10), (27, 0, 10), (29, 58, 4), (14, 56), (8, 70, 2), (4, 84, 4), (-28, 84, 26)])
-            .Paint(Cream, p => 25 - Vector2.Distance(p.XY, new(24, 76))).Scatter([Biscuit], Regular(4, 2.6f), 24, v => v.Position.Y < 52 || v.Position.X < -4);
+            .Paint(Cream, p => 25 - Vector2.Distance(p.XY, new(24, 76)))
+            .Scatter([Biscuit], Regular(4, 2.6f), 24, v => v.Position.Y < 52 || v.Position.X < -4);
         m.LollyStick();
     }
 
@@ -53,7 +54,8 @@ static class IceCreams
 
     public static void TwistLolly(Modeller m)
     {
-        m.Lathe(Lime, [(0, 0), (22, 0, 6), .. Enumerable.Range(1, 7).Select(i => (Corner)(22, 9 * i + 2, 0)), (22, 84, 14), (0, 84)], sides: 24)
+        var pointsToTwist = Enumerable.Range(1, 7).Select(i => (Corner)(22, 9 * i + 2, 0));
+        m.Lathe(Lime, [(0, 0), (22, 0, 6), .. pointsToTwist, (22, 84, 14), (0, 84)], sides: 24)
             .Wedges(6, Lime, White, Magenta).Ribs(6, 0.16f).Twist(2.6f);
         m.LollyStick();
     }
@@ -77,7 +79,8 @@ static class IceCreams
 
     public static void BubbleTea(Modeller m)
     {
-        m.Cone(Dough, 24, 32, 72, 5).Fade(Caramel, 20, -50).Scatter([Chocolate], Regular(8, 4.6f), 24, v => v.Position.Y < -10).Face(12, 10);
+        m.Cone(Dough, 24, 32, 72, 5).Fade(Caramel, 20, -50).Scatter([Chocolate], Regular(8, 4.6f), 24, v => v.Position.Y < -10)
+            .Face(12, 10);
         m.Lathe(Ice, [(0, 34), (35, 34, 2), (35, 40, 2), (30, 40, 0), (26, 56), (0, 56)]);
         m.Cylinder(Purple, 5.5f, 40, 1).Turn(0, 0, -12).At(5, 62);
     }

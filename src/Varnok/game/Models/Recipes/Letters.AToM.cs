@@ -70,7 +70,8 @@ static partial class Letters
     {
         Strokes(m, Coral, [(-25, -38), (-25, 36)], [(25, -38), (25, 36)], [(-25, -2), (25, -2)]).Below(-34, White);
         m.GooglyEyes(0, -1);
-        m.Lathe(Charcoal, [(0, 0), (25, 0, 2), (25, 5, 2), (15, 5, 0), (17, 30, 2), (0, 30)]).Band(5.1f, 13, Yellow).Turn(0, 0, 14).At(-26, 40);
+        m.Lathe(Charcoal, [(0, 0), (25, 0, 2), (25, 5, 2), (15, 5, 0), (17, 30, 2), (0, 30)])
+            .Band(5.1f, 13, Yellow).Turn(0, 0, 14).At(-26, 40);
     }
 
     public static void IceI(Modeller m)
@@ -83,7 +84,8 @@ static partial class Letters
 
     public static void JellyJ(Modeller m)
     {
-        Strokes(m, Purple, [(14, 38), (14, 0), (16, -42), (-26, -42), (-26, -14)], [(-8, 38), (30, 38)]).Fade(Magenta, 10, -50).Scatter([Blush], Regular(8, 3.6f), 14, v => v.Position.Y < 22);
+        Strokes(m, Purple, [(14, 38), (14, 0), (16, -42), (-26, -42), (-26, -14)], [(-8, 38), (30, 38)]).Fade(Magenta, 10, -50)
+            .Scatter([Blush], Regular(8, 3.6f), 14, v => v.Position.Y < 22);
         m.GooglyEyes(12, 37);
     }
 

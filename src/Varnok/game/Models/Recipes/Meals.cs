@@ -13,7 +13,8 @@ static class Meals
         m.Box(Yellow, 76, 4, 76, 1.5f).Turn(0, 45, 0).At(0, -5);
         m.Cylinder(Red, 42, 8, 2).At(0, 1);
         m.Cylinder(Green, 49, 5, 2, sides: 28).Ruffle(7, 3, 49).At(0, 8);
-        m.Lathe(Biscuit, [(0, 10), (45, 10, 3), (43, 44), (0, 44)]).Fade(Caramel, 20, 70).Scatter([Cream], Oval(1.8f, 3.4f), 18, v => v.Normal.Y > 0.4f);
+        m.Lathe(Biscuit, [(0, 10), (45, 10, 3), (43, 44), (0, 44)]).Fade(Caramel, 20, 70)
+            .Scatter([Cream], Oval(1.8f, 3.4f), 18, v => v.Normal.Y > 0.4f);
     }
 
     public static void Fries(Modeller m)
@@ -32,7 +33,8 @@ static class Meals
         m.Tube(Biscuit, 16, [(-32, 15), (32, 15)]).Fade(Dough, 30, 0).Row(2, 0, -30);
         m.Tube(Biscuit, 15, [(-32, 0, -9), (32, 0, -9)]);
         m.Tube(Red, 12, [(-48, 0, 6), (0, 0, 16), (48, 0, 6)]).Fade(Crimson, _ => 0.4f);
-        m.Tube(Yellow, 3.4f, [(-38, 0, 20), (-27, 11, 21), (-13, -11, 23), (0, 11, 24), (13, -11, 23), (27, 11, 21), (38, 0, 20)]);
+        m.Tube(Yellow, 3.4f,
+            [(-38, 0, 20), (-27, 11, 21), (-13, -11, 23), (0, 11, 24), (13, -11, 23), (27, 11, 21), (38, 0, 20)]);
         m.Everything().Turn(0, 0, 25);
     }
 
@@ -40,9 +42,10 @@ static class Meals
     {
         m.Detail = 1.25f;
         var slice = Polygon(5, [(0, -56), (42, 36), (-42, 36)]);
-        m.Slab(Biscuit, 13, 3, slice).Print(Caramel, Rectangle(30, 3).At(0, 14), Side.Back).Print(Caramel, Rectangle(18, 3).At(0, -6), Side.Back);
-        m.Slab(Yellow, 8, 3, slice.Scaled(0.95f)).PrintPair(Green, Leaf(6, 11).Turned(-30).At(5, -2)).Print(Green, Leaf(6, 11).At(0, -35))
-            .At(0, 0, 6);
+        m.Slab(Biscuit, 13, 3, slice).Print(Caramel, Rectangle(30, 3).At(0, 14), Side.Back)
+            .Print(Caramel, Rectangle(18, 3).At(0, -6), Side.Back);
+        m.Slab(Yellow, 8, 3, slice.Scaled(0.95f)).PrintPair(Green, Leaf(6, 11).Turned(-30).At(5, -2))
+            .Print(Green, Leaf(6, 11).At(0, -35)).At(0, 0, 6);
         m.Tube(Caramel, 10, [(-37, 35, 3), (0, 48, 3), (37, 35, 3)]).Fade(Biscuit, 46, 26);
         m.Cylinder(Red, 9.5f, 5).Forward().At(14, 17, 10).Pair();
         m.Cylinder(Red, 9, 5).Forward().At(0, -12, 10);
@@ -51,7 +54,8 @@ static class Meals
     public static void Taco(Modeller m)
     {
         m.Slab(Gold, 6, 2.5f, [(-50, 0, 4), (50, 0, 4), (48, 50), (-48, 50)]).Fade(Yellow, 0, 50)
-            .Scatter([Caramel], Regular(6, 2), 10, v => v.Normal.Z > 0.9f && v.Position.Y > 8).Turn(18, 0, 0).At(0, 0, 7).BothSides();
+            .Scatter([Caramel], Regular(6, 2), 10, v => v.Normal.Z > 0.9f && v.Position.Y > 8).Turn(18, 0, 0).At(0, 0, 7)
+            .BothSides();
         m.Tube(Gold, 10, [(-40, 2), (40, 2)]);
         m.Ball(Brown, 49, 26, 13).At(0, 22);
         m.Slab(Green, 6, 2, Star(58, 33, Corner.Flowing, points: 12).Where(corner => corner.Position.Y > -1).ToArray())
@@ -74,7 +78,8 @@ static class Meals
     public static void Drumstick(Modeller m)
     {
         m.Detail = 1.15f;
-        m.Lathe(Caramel, [(0, -22), (13, -22, 3), (16, -6), (36, 16), (30, 56), (0, 56)]).Fade(Brown, 0, 70).Scatter([Biscuit], Oval(2, 3), 22);
+        m.Lathe(Caramel, [(0, -22), (13, -22, 3), (16, -6), (36, 16), (30, 56), (0, 56)]).Fade(Brown, 0, 70)
+            .Scatter([Biscuit], Oval(2, 3), 22);
         m.Cylinder(White, 7, 30, 0).At(0, -32);
         m.Ball(White, 11).At(8, -49).Pair();
         m.Everything().Turn(0, 0, -35);
@@ -105,14 +110,16 @@ static class Meals
         Corner[] cut = [(-56, -6), (-40, 38), (20, 40), (58, 18), (50, -28), (10, -42), (-14, -14)];
         m.Slab(Cream, 20, 6, cut);
         m.Slab(Crimson, 25, 3, cut.Scaled(0.85f).At(0, 1)).Fade(Red, -30, 40)
-            .PrintRow(Blush, Leaf(4, 30).Turned(-35).At(-34, 0), 2, 17, 0, Side.Faces).Print(Blush, Leaf(4, 24).Turned(-70).At(12, -24), Side.Faces);
+            .PrintRow(Blush, Leaf(4, 30).Turned(-35).At(-34, 0), 2, 17, 0, Side.Faces)
+            .Print(Blush, Leaf(4, 24).Turned(-70).At(12, -24), Side.Faces);
         m.Cylinder(White, 11, 29, 3).Print(Dough, Circle(5), Side.Ends).Forward().At(22, 6);
     }
 
     public static void SalmonSushi(Modeller m)
     {
         m.Box(White, 76, 32, 42, 14).Scatter([Silver], Oval(1.4f, 3), 24);
-        m.Slab(Coral, 48, 6, [(-50, 0, 6), (0, 16), (50, 0, 6), (48, 16, 6), (0, 36), (-48, 16, 6)]).Stripes(Cream, 2.6f, 12, slant: 65);
+        m.Slab(Coral, 48, 6, [(-50, 0, 6), (0, 16), (50, 0, 6), (48, 16, 6), (0, 36), (-48, 16, 6)])
+            .Stripes(Cream, 2.6f, 12, slant: 65);
         m.Box(Forest, 17, 49, 51, 7).Fade(Ink, _ => 0.5f).At(0, 6);
         m.Everything().Turn(25, 0, 0);
     }
@@ -129,7 +136,7 @@ static class Meals
 
     public static void RiceBall(Modeller m)
     {
-        m.Detail = 1.5f;
+        m.Detail = 1.25f;
         m.Slab(White, 42, 16, Regular(3, 66, 36)).Print(Ink, Rectangle(34, 26, 2).At(0, -22), Side.Faces)
             .Print(Ink, Rectangle(34, 40), Side.Bottom).Face(10, 12, Side.Faces);
     }
@@ -144,8 +151,8 @@ static class Meals
 
     public static void Noodles(Modeller m)
     {
-        m.Lathe(Red, [(0, -34), (20, -34, 0), (20, -28, 0), (44, -20), (48, 12, 2), (43, 12, 0), (42, 4, 0), (0, 4)]).Band(-2, 5, White)
-            .Print(Biscuit, Circle(42), Side.Top).PrintAround(White, Regular(8, 4), 8, -30);
+        m.Lathe(Red, [(0, -34), (20, -34, 0), (20, -28, 0), (44, -20), (48, 12, 2), (43, 12, 0), (42, 4, 0), (0, 4)])
+            .Band(-2, 5, White).Print(Biscuit, Circle(42), Side.Top).PrintAround(White, Regular(8, 4), 8, -30);
         m.Ring(Butter, 26, 5).At(0, 8);
         m.Ring(Butter, 17, 5).At(0, 13);
         m.Ball(Butter, 11, 7, 11).At(0, 16);
@@ -168,7 +175,8 @@ static class Meals
     public static void Skewer(Modeller m)
     {
         m.Tube(Dough, 3.4f, [(0, -70), (0, 64, 0, 2.4f)]);
-        m.Box(Brown, 36, 24, 32, 8).PrintRow(Chocolate, Rectangle(3, 18).Turned(-25).At(-8, 0), 3, 8, 0, Side.Faces).At(0, -26).Row(2, 0, 48);
+        m.Box(Brown, 36, 24, 32, 8).PrintRow(Chocolate, Rectangle(3, 18).Turned(-25).At(-8, 0), 3, 8, 0, Side.Faces).At(0, -26)
+            .Row(2, 0, 48);
         m.Box(Green, 38, 11, 34, 5).Turn(0, 30, 6).At(0, -8);
         m.Box(Yellow, 36, 11, 34, 5).Turn(0, -20, -6).At(0, 4);
         m.Ball(Red, 15).At(0, 46);

@@ -9,8 +9,10 @@ static class Outdoors
     public static void FirTree(Modeller m)
     {
         m.Cylinder(Brown, 11, 24).At(0, -6);
-        m.Cone(Forest, 46, 14, 34, 7).Fade(Green, 17, -30).Scatter([Red, Yellow], Circle(4), 8, v => v.Position.Y is < 0 and > -10).At(0, 20);
-        m.Cone(Forest, 36, 8, 32, 7).Fade(Green, 16, -20).Scatter([White, Red], Circle(4), 6, v => v.Position.Y is < 0 and > -9).At(0, 44);
+        m.Cone(Forest, 46, 14, 34, 7).Fade(Green, 17, -30)
+            .Scatter([Red, Yellow], Circle(4), 8, v => v.Position.Y is < 0 and > -10).At(0, 20);
+        m.Cone(Forest, 36, 8, 32, 7).Fade(Green, 16, -20)
+            .Scatter([White, Red], Circle(4), 6, v => v.Position.Y is < 0 and > -9).At(0, 44);
         m.Cone(Green, 26, 0, 34, 6).At(0, 68);
         m.Slab(Yellow, 9, 3, Star(18, 9, 3)).At(0, 88);
     }

@@ -35,13 +35,14 @@ static class Playthings
 
     public static void Brick(Modeller m)
     {
-        m.Box(Red, 90, 36, 60, 4).Print(Crimson, Rectangle(74, 44, 3), Side.Bottom).PrintRow(Red, Circle(9).At(-15, 0), 2, 30, 0, Side.Bottom);
+        m.Box(Red, 90, 36, 60, 4).Print(Crimson, Rectangle(74, 44, 3), Side.Bottom)
+            .PrintRow(Red, Circle(9).At(-15, 0), 2, 30, 0, Side.Bottom);
         m.Cylinder(Red, 10, 14).Fade(Coral, 0, 14).At(-29, 22, 14.5f).Row(3, 29).BothSides();
     }
 
     public static void PictureCube(Modeller m)
     {
-        m.Detail = 1.5f;
+        m.Detail = 1.25f;
         var panel = Rectangle(56, 56, 8);
         m.Box(Cream, 76, 76, 76, 9)
             .Print(Blue, panel, Side.Faces).Print(Red, panel, Side.Flanks).Print(Green, panel, Side.Ends)
@@ -56,7 +57,10 @@ static class Playthings
         {
             var (inner, outer) = (12 + 14 * i, 27 + 14 * i);
             m.Slab(bands[i], 34, 3,
-                [(inner, -12, 3), (outer, -12, 3), (outer, outer), (-outer, outer), (-outer, -12, 3), (-inner, -12, 3), (-inner, inner), (inner, inner)]);
+            [
+                (inner, -12, 3), (outer, -12, 3), (outer, outer), (-outer, outer),
+                (-outer, -12, 3), (-inner, -12, 3), (-inner, inner), (inner, inner),
+            ]);
         }
     }
 

@@ -8,7 +8,8 @@ static class Sweets
 {
     public static void Doughnut(Modeller m)
     {
-        m.Ring(Biscuit, 31, 18).Fade(Dough, -18, 0);
+        m.Ring(Biscuit, 31, 18).Fade(Dough, -18, 0)
+            .PrintRow(Pink, Rectangle(7, 100).Turned(20).At(-30, 0), 4, 20, 0, Side.Bottom);
         m.Ring(Pink, 31, 18.5f, sides: 24).Scale(1, 0.85f, 1).Ruffle(6, 1.6f, 48).At(0, 4.5f)
             .Scatter([White, Yellow, Sky, Lime], Rectangle(2.6f, 8), 26, v => v.Normal.Y > 0.45f);
         m.Everything().Turn(65, 0, 0);
@@ -23,8 +24,8 @@ static class Sweets
 
     public static void CakeSlice(Modeller m)
     {
-        m.Slab(Butter, 46, 3, [(-50, 0, 4), (38, -34, 4), (50, 0), (38, 34, 4)]).Flat().Band(-13, -7, Red).Band(2, 8, White).Above(15, Pink)
-            .Below(-19, Pink).Paint(Pink, p => p.X - 37);
+        m.Slab(Butter, 46, 3, [(-50, 0, 4), (38, -34, 4), (50, 0), (38, 34, 4)]).Flat().Band(-13, -7, Red)
+            .Band(2, 8, White).Above(15, Pink).Below(-19, Pink).Paint(Pink, p => p.X - 37);
         m.Ball(White, 9).At(33, 26, -17).Row(3, 0, 0, 17);
         m.Lathe(Red, [(0, 22), (16, 22), (10, 44), (0, 48)]).Scatter([Butter], Regular(4, 1.5f), 12).At(8, 0);
         m.Everything().Turn(15, 0, 0);
@@ -44,7 +45,8 @@ static class Sweets
 
     public static void Cookie(Modeller m)
     {
-        m.Lathe(Dough, [(0, -11), (50, -11), (50, 11), (0, 13)], sides: 22).Fade(Biscuit, p => float.Hypot(p.X, p.Z) / 46).Forward();
+        m.Lathe(Dough, [(0, -11), (50, -11), (50, 11), (0, 13)], sides: 22)
+            .Fade(Biscuit, p => float.Hypot(p.X, p.Z) / 46).Forward();
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 2), (24, 18), (-4, 29), (-27, 12), (-21, -20), (6, -28), (28, -11)])
             m.Box(Chocolate, 15, 13, 29, 4).Turn(0, 0, 3 * x).At(x, y);
     }
@@ -96,23 +98,26 @@ static class Sweets
 
     public static void GingerbreadMan(Modeller m)
     {
-        m.Ball(Caramel, 25, 24, 12).Eyes(4, 9, 4, sides: Side.Faces).Print(White, Arc(11, 3, 210, 330).At(0, -1), Side.Faces).At(0, 37);
-        m.Ball(Caramel, 24, 29, 12).Print(Red, Circle(4.5f).At(0, 10), Side.Faces).Print(Green, Circle(4.5f).At(0, -4), Side.Faces).At(0, -6);
+        m.Ball(Caramel, 25, 24, 12).Eyes(4, 9, 4, sides: Side.Faces)
+            .Print(White, Arc(11, 3, 210, 330).At(0, -1), Side.Faces).At(0, 37);
+        m.Ball(Caramel, 24, 29, 12).Print(Red, Circle(4.5f).At(0, 10), Side.Faces)
+            .Print(Green, Circle(4.5f).At(0, -4), Side.Faces).At(0, -6);
         m.Tube(Caramel, 11, [(0, 0), (0, 28)]).Band(21, 25, White).Scale(1, 1, 0.85f).Turn(0, 0, -80).At(10, 5).Pair();
         m.Tube(Caramel, 12.5f, [(0, 0), (0, 28)]).Band(21, 25, White).Scale(1, 1, 0.8f).Turn(0, 0, -155).At(9, -19).Pair();
     }
 
     public static void Pudding(Modeller m)
     {
-        m.Cone(Butter, 41, 29, 48, 8).Fade(Yellow, 20, -30).Above(13, Brown).PrintAround(Brown, Circle(6).At(0, 13), 7, yaw: 25).Face(-4, 12)
-            .Print(Gold, Circle(26), Side.Bottom);
+        m.Cone(Butter, 41, 29, 48, 8).Fade(Yellow, 20, -30).Above(13, Brown).PrintAround(Brown, Circle(6).At(0, 13), 7, yaw: 25)
+            .Face(-4, 12).Print(Gold, Circle(26), Side.Bottom);
         m.Lathe(White, [(0, 22), (22, 22), (16, 36), (0, 36)], sides: 18).Ribs(6, 0.2f);
         m.Cherry().Scale(0.8f).At(0, 41);
     }
 
     public static void Jelly(Modeller m)
     {
-        m.Lathe(Green, [(0, -28), (48, -28, 3), (44, 4, 10), (33, 5, 0), (30, 32, 10), (0, 32)], sides: 32).Fade(Lime, -24, 30).Ribs(8, 0.16f);
+        m.Lathe(Green, [(0, -28), (48, -28, 3), (44, 4, 10), (33, 5, 0), (30, 32, 10), (0, 32)], sides: 32)
+            .Fade(Lime, -24, 30).Ribs(8, 0.16f);
         m.Cherry().At(0, 39);
     }
 

@@ -18,7 +18,7 @@ static class ToyWeapons
 
     public static void Shield(Modeller m)
     {
-        m.Detail = 1.5f;
+        m.Detail = 1.25f;
         var shape = Symmetric([(0, -52, 4), (44, -24), (43, 38, 5), (18, 38), (0, 50, 3)]);
         m.Slab(Gold, 16, 5, shape);
         m.Slab(Blue, 23, 4, shape.Scaled(0.8f)).Paint(White, p => p.X).Print(Red, Star(23, 11, 1).At(0, 2), Side.Faces);
@@ -35,8 +35,8 @@ static class ToyWeapons
 
     public static void Cannon(Modeller m)
     {
-        m.Lathe(Steel, [(0, -42), (26, -42), (22, 0), (16, 36, 0), (21, 38, 2), (21, 48, 2), (0, 48)]).Band(-8, -1, Gold).Above(37, Gold)
-            .Print(Ink, Circle(13), Side.Top).Turn(0, 0, -62).At(2, 14);
+        m.Lathe(Steel, [(0, -42), (26, -42), (22, 0), (16, 36, 0), (21, 38, 2), (21, 48, 2), (0, 48)])
+            .Band(-8, -1, Gold).Above(37, Gold).Print(Ink, Circle(13), Side.Top).Turn(0, 0, -62).At(2, 14);
         m.Tube(Cream, 3, [(-26, 16), (-30, 32), (-40, 34)]);
         m.Cylinder(Brown, 25, 10, 3).Forward().Print(Red, Circle(18), Side.Faces).Print(Dough, Star(20, 5, 0, points: 6))
             .At(-6, -10, 26).BothSides();
@@ -56,7 +56,8 @@ static class ToyWeapons
 
     public static void BowAndArrow(Modeller m) => m.Group(() =>
     {
-        m.Tube(Caramel, 6, [(-22, -56, 0, 5), (-12, -44), (22, -24, 0, 8), (22, 24, 0, 8), (-12, 44), (-22, 56, 0, 5)]).Band(-13, 13, Red);
+        m.Tube(Caramel, 6, [(-22, -56, 0, 5), (-12, -44), (22, -24, 0, 8), (22, 24, 0, 8), (-12, 44), (-22, 56, 0, 5)])
+            .Band(-13, 13, Red);
         m.Tube(White, 2, [(-17, 49), (-30, 0)]);
         m.Tube(White, 2, [(-17, -49), (-30, 0)]);
         m.Tube(Yellow, 4, [(-36, 0), (44, 0)]);
@@ -66,8 +67,8 @@ static class ToyWeapons
 
     public static void SqueakyHammer(Modeller m) => m.Group(() =>
     {
-        m.Lathe(Magenta, [(0, 10), (19, 10, 0), (27, 17), (18, 24, 0), (25, 28, 2), (25, 40, 5), (0, 40)]).Print(White, Star(15, 7), Side.Top)
-            .Sideways().Pair();
+        m.Lathe(Magenta, [(0, 10), (19, 10, 0), (27, 17), (18, 24, 0), (25, 28, 2), (25, 40, 5), (0, 40)])
+            .Print(White, Star(15, 7), Side.Top).Sideways().Pair();
         m.Cylinder(Yellow, 21, 24, 3).Sideways();
         m.Tube(Yellow, 7, [(0, -14, 0, 6), (0, -66, 0, 9)]).Below(-42, Sky);
     }).Turn(0, 0, -25);

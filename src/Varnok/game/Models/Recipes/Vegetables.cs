@@ -78,7 +78,8 @@ static class Vegetables
 
     public static void Garlic(Modeller m)
     {
-        m.Lathe(White, [(0, -30), (22, -38), (50, -22), (40, 16), (9, 26), (8, 52, 2), (0, 52)], sides: 28).Fade(Lilac, 0, -50).Ribs(7, 0.2f);
+        m.Lathe(White, [(0, -30), (22, -38), (50, -22), (40, 16), (9, 26), (8, 52, 2), (0, 52)], sides: 28)
+            .Fade(Lilac, 0, -50).Ribs(7, 0.2f);
         m.Cone(Dough, 13, 9, 10, 2).At(0, -35);
     }
 

@@ -12,8 +12,8 @@ static class Vehicles
             .Print(Ice, Polygon(3, [(-27, 19), (-7, 19), (-7, 36), (-21, 34)]), Side.Faces)
             .Print(Ice, Polygon(3, [(-3, 19), (16, 19), (10, 34), (-3, 36)]), Side.Faces)
             .Print(Ice, Rectangle(32, 17, 3).At(0, 28), Side.Flanks).Print(White, Rectangle(26, 30, 5).At(-7, 0), Side.Top);
-        m.Box(Teal, 100, 30, 54, 12).PrintPair(Yellow, Circle(6).At(15, 3), Side.PlusX).PrintPair(Red, Circle(4).At(15, 3), Side.MinusX)
-            .At(0, 2);
+        m.Box(Teal, 100, 30, 54, 12).PrintPair(Yellow, Circle(6).At(15, 3), Side.PlusX)
+            .PrintPair(Red, Circle(4).At(15, 3), Side.MinusX).At(0, 2);
         m.Box(White, 10, 9, 50, 3).At(48, -8).Pair();
         m.Wheel(15, White).At(27, -12, 24).Pair().BothSides();
     }
@@ -22,7 +22,8 @@ static class Vehicles
     {
         m.Box(Red, 66, 34, 46, 4).PrintRow(Silver, Rectangle(22, 12, 2).At(-15, 6), 2, 28, 0, Side.Faces)
             .Print(White, Rectangle(62, 4).At(0, -5), Side.Faces).At(-18, 5);
-        m.Box(Red, 36, 48, 48, 8).Print(Ice, Rectangle(20, 15, 3).At(1, 9), Side.Faces).Print(Ice, Rectangle(34, 16, 3).At(0, 9), Side.PlusX)
+        m.Box(Red, 36, 48, 48, 8).Print(Ice, Rectangle(20, 15, 3).At(1, 9), Side.Faces)
+            .Print(Ice, Rectangle(34, 16, 3).At(0, 9), Side.PlusX)
             .PrintPair(Yellow, Circle(5).At(14, -11), Side.PlusX).At(32, 12);
         m.Ball(Sky, 8).At(36, 37);
         m.Group(() =>
@@ -38,13 +39,15 @@ static class Vehicles
         m.Box(Gold, 88, 50, 46, 9).PrintRow(Ice, Rectangle(15, 16, 2).At(-28, 8), 4, 19, 0, Side.Faces)
             .Print(Ice, Rectangle(32, 16, 3).At(0, 9), Side.Flanks).Print(Ink, Rectangle(80, 3).At(0, -6), Side.Faces)
             .Print(White, Rectangle(62, 24, 5), Side.Top).At(-8, 12);
-        m.Box(Gold, 30, 27, 42, 7).PrintPair(White, Circle(4.5f).At(13, 2), Side.PlusX).Print(Ink, Rectangle(12, 10, 2), Side.PlusX).At(41, 1);
+        m.Box(Gold, 30, 27, 42, 7).PrintPair(White, Circle(4.5f).At(13, 2), Side.PlusX)
+            .Print(Ink, Rectangle(12, 10, 2), Side.PlusX).At(41, 1);
         m.Wheel(13, Silver).At(-28, -14, 20).Row(2, 62).BothSides();
     }
 
     public static void Train(Modeller m)
     {
-        m.Cylinder(Green, 19, 58, 5).Band(-4, 1, Gold).Above(20, Charcoal).Print(Yellow, Circle(7), Side.Top).Sideways().At(18, 14);
+        m.Cylinder(Green, 19, 58, 5).Band(-4, 1, Gold).Above(20, Charcoal)
+            .Print(Yellow, Circle(7), Side.Top).Sideways().At(18, 14);
         m.Box(Green, 36, 52, 42).Print(Butter, Rectangle(19, 17, 3).At(0, 11), Side.Faces | Side.MinusX).At(-26, 22);
         m.Box(Red, 46, 9, 52, 3).At(-26, 51);
         m.Lathe(Charcoal, [(0, 0), (7, 0, 0), (7, 14, 0), (13, 26, 2), (12, 31, 0), (0, 31)]).Above(24, Gold).At(30, 28);
@@ -90,7 +93,8 @@ static class Vehicles
 
     public static void Sailboat(Modeller m)
     {
-        m.Lathe(Caramel, [(0, -26), (44, -24), (52, 0, 2), (0, 0)]).Band(-9, -3, White).Print(Dough, Circle(43), Side.Top).Scale(1, 1, 0.5f);
+        m.Lathe(Caramel, [(0, -26), (44, -24), (52, 0, 2), (0, 0)]).Band(-9, -3, White)
+            .Print(Dough, Circle(43), Side.Top).Scale(1, 1, 0.5f);
         m.Tube(Brown, 3.2f, [(0, -2), (0, 76)]);
         m.Slab(White, 8, 3, [(-4, 7, 3), (-4, 72, 3), (-34, 46), (-46, 7, 3)]).Stripes(Red, 11, 11);
         m.Slab(Yellow, 8, 3, [(5, 7, 3), (42, 7, 3), (28, 36), (5, 62, 3)]);
@@ -111,7 +115,8 @@ static class Vehicles
     public static void Submarine(Modeller m)
     {
         m.Lathe(Purple, [(0, -48), (12, -46), (32, -10), (28, 48), (0, 48)]).Above(40, Yellow).Sideways()
-            .PrintRow(Yellow, Circle(9).At(-16, 0), 3, 19, 0, Side.Faces).PrintRow(Ice, Regular(10, 6).At(-16, 0), 3, 19, 0, Side.Faces);
+            .PrintRow(Yellow, Circle(9).At(-16, 0), 3, 19, 0, Side.Faces)
+            .PrintRow(Ice, Regular(10, 6).At(-16, 0), 3, 19, 0, Side.Faces);
         m.Box(Yellow, 32, 24, 22, 7).At(2, 31);
         m.Tube(Silver, 4.5f, [(2, 40), (2, 52), (2, 60), (16, 59, 0, 6)]);
         m.Slab(Yellow, 7, 3, Polygon(5, [(-30, 0), (-56, 24), (-50, 0), (-56, -24)]));
