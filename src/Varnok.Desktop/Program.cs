@@ -38,6 +38,7 @@ static class Program
         });
         using var window = new GameWindow();
         using var loop = new GameLoop(runtime, window);
+        StartScene.Initialize();
         loop.Run();
     }
 }

@@ -7,17 +7,21 @@ public static partial class Kit
 
     extension(Transform parent)
     {
-        /// <summary>A glossy button with an icon and a caption, centred on it together.</summary>
+        /// <summary>A glossy button with an icon and a caption.</summary>
         public Button Button(
             Tone tone, string iconId, string caption, Action? onClick = null,
-            float x = 0, float y = 0, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+            float x = 0, float y = 0, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
+            parent.ButtonFace(tone, iconId, caption, new(width, height), x, y).Clickable(onClick);
+
+        /// <summary>The looks of a button alone: its icon and its caption, centred on it together.</summary>
+        public Image ButtonFace(Tone tone, string iconId, string caption, Vector2 size, float x = 0, float y = 0)
         {
-            var face = parent.Plate("btn_" + tone.Name, width, height, x, y).Named(caption);
-            float iconSize = height * 0.56f, gap = height * 0.08f, lift = height * FaceLift;
-            var room = width - iconSize - gap - height * 0.45f;
-            var label = face.Transform.Label(caption, height * 0.39f, (iconSize + gap) / 2, lift, room, tone.Outline);
+            var face = parent.Plate("btn_" + tone.Name, size.X, size.Y, x, y).Named(caption);
+            float iconSize = size.Y * 0.56f, gap = size.Y * 0.08f, lift = size.Y * FaceLift;
+            var room = size.X - iconSize - gap - size.Y * 0.45f;
+            var label = face.Transform.Label(caption, size.Y * 0.39f, (iconSize + gap) / 2, lift, room, tone.Outline);
             face.Transform.Picture(iconId, -(label.TextSize.X + gap) / 2, lift, iconSize).Named("icon");
-            return face.Clickable(onClick);
+            return face;
         }
 
         /// <summary>A button that plays a rewarded video.</summary>

@@ -35,6 +35,9 @@ public static partial class Kit
             return image;
         }
 
+        /// <summary>A sprite stretched over the whole parent.</summary>
+        public Image Backdrop(string id) => parent.Overlay(id).SceneObject.AddComponent<Image>(image => image.Sprite = Sprite(id));
+
         /// <summary>Slowly turning rays of light, to stand behind a prize.</summary>
         public Image Rays(float size, float x = 0, float y = 0, Color? color = null)
         {

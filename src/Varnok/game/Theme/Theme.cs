@@ -17,6 +17,9 @@ public static class Theme
 
     public static readonly Color Gold = Color.Hex(0xFFE45E);
 
+    /// <summary>A warning in outlined text.</summary>
+    public static readonly Color Alarm = Color.Hex(0xFF8A7A);
+
     public const float TitleSize = 72;
     public const float BodySize = 44;
     public const float DialogWidth = 880;

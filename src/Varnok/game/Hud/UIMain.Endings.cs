@@ -1,0 +1,74 @@
+namespace Varnok;
+
+// How a stage ends, and how play goes on from there.
+public sealed partial class UIMain
+{
+    /// <summary>The moment that the last star is given to land before the result opens.</summary>
+    const float ResultDelay = 0.15f;
+
+    Tween? pendingPass;
+
+    /// <summary>Claims the stage's one ending; false when it already has one.</summary>
+    bool TryEnd() => !hasEnded && (hasEnded = true);
+
+    void OnStagePassCallBack()
+    {
+        if (!TryEnd())
+            return;
+
+        Log.Error("OnStagePassCallBack");
+        StopClock();
+        var stars = (int)MathF.Ceiling((float)runStageTime / GameConst.TimeToStarUnit);
+        animCtrl.PlayEndFlyStar(CanvasPoint(time_label.Transform), flyStartEndPoint, stars);
+        pendingPass = this.Sequence().Wait(stars * GameConst.ShowStarIntervalTime + GameConst.FlyStarTime + ResultDelay).Call(ShowResult);
+    }
+
+    void ShowResult()
+    {
+        LevelLogManager.instance.GameWin(curStageTotalStar);
+        Open(ConfigUIName.UI_StagePass, new StagePassArgs { curStage = Saver.PlayerStage, starNum = curStageTotalStar });
+    }
+
+    void OnGameOverCallBack() => Lose(eLoseType.eGameOver, ConfigUIName.UI_GameOver);
+
+    void OnTimeOutCallBack() => Lose(eLoseType.eTimeout, ConfigUIName.UI_TimeOut);
+
+    void Lose(eLoseType reason, string dialog)
+    {
+        if (!TryEnd())
+            return;
+
+        LevelLogManager.instance.GameLose(stageElimModelCount, curStageTotalStar, reason);
+        Open(dialog);
+    }
+
+    void OnAddStageTimeCallBack()
+    {
+        hasEnded = false;
+        runStageTime = GameConst.AddStageTime;
+        ShowTime();
+    }
+
+    void OnClearLookBoard()
+    {
+        hasEnded = false;
+        gameScene.ClearLookBorad();
+        SetPause(false);
+    }
+
+    void OnRePlayStage()
+    {
+        LevelLogManager.instance.GameRestart(stageElimModelCount, curStageTotalStar);
+        ResetData();
+        LoadStage();
+    }
+
+    void OnNextStage()
+    {
+        Data.Instance.CurrentMaxLevel++;
+        Saver.PlayerStage++;
+        Data.Instance.ToDayPassStage++;
+        ResetData();
+        LoadStage();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Varnok;
+
+/// <summary>The display over the board, and the controller that runs one stage after another.</summary>
+public sealed partial class UIMain : UIBase
+{
+    const float DesignAspect = 9f / 16;
+
+    GameScene gameScene = null!;
+    int stageElimModelCount;
+    bool isPause;
+    bool isPlayStartElim;
+
+    /// <summary>Whether the stage has been won or lost. A revive clears it.</summary>
+    bool hasEnded;
+
+    public StageInfo curStageInfo => gameScene.curStageInfo;
+
+    /// <summary>Whether taps and props reach the board.</summary>
+    bool IsInPlay => gameScene != null && !hasEnded && !isPause && !isPlayStartElim;
+
+    protected override void OnShow(params object[] args)
+    {
+        InitEvent();
+        Open(ConfigUIName.UI_Tips);
+        SafaAreaTopBar();
+    }
+
+    protected override void OnHide() => UnInitEvent();
+
+    protected override void Update()
+    {
+        DrainCombo();
+        DrainFreeze();
+        GameData.RotationAngle += Clock.DeltaTime * GameConst.ModelRotationSpeed % 360;
+    }
+
+    static void Open(string panel, params object[] args) => UIManager.Instance.ShowUIForms(panel, null, args);
+
+    void SafaAreaTopBar()
+    {
+        GameData.sceneRatio = (float)Screen.Width / Screen.Height / DesignAspect;
+        var canvasHeight = Transform.Root.RectTransform.Size.Y;
+        var safeTop = Screen.SafeArea.Max.Y / Screen.Height * canvasHeight - canvasHeight / 2;
+        topbar.LocalPosition = new Vector3(0, safeTop - topbar.Size.Y / 2, 0);
+    }
+
+    void OnEnterMain()
+    {
+        gameScene = Scenes.FindWithTag(GameScene.Tag)!.GetComponent<GameScene>()!;
+        gameScene.Init();
+        ResetData();
+        UpdatePropNum();
+        CanvasAnimCtrl.Create();
+        LoadStage();
+        redbagConfig.Instance.CheckGameLauchWindowPop();
+        redBagBar.SetActive(Data.Instance.isIsOpend);
+        CheckSleep();
+        DispathMethod.dispathEvent(ServiceEvents.RefreshConfig);
+        DispathMethod.dispathEvent(ServiceEvents.BalanceChanged, false);
+    }
+
+    void ResetData()
+    {
+        // Nothing of the last stage may go on in the next.
+        pendingPass?.Stop();
+        animCtrl.CancelStageEffects();
+        (hasEnded, isPlayStartElim, curSelectID) = (false, false, NoModel);
+
+        EndFreeze();
+        EndCombo();
+        stageElimModelCount = 0;
+        curStageShowRedBagCount = 0;
+        runStageTime = 0;
+        SetStars(0);
+        SetPause(false);
+    }
+
+    void LoadStage()
+    {
+        AudioControl.PlayAudioDic("open");
+        Saver.PlayerStage = Math.Max(Saver.PlayerStage, 1);
+        gameScene.LoadStage(Saver.PlayerStage);
+        runStageTime = curStageInfo.stageTime;
+        UpdateTopbar();
+        UpdateRightBar();
+    }
+
+    void UpdateTopbar()
+    {
+        stage_label.Value = "关卡" + Saver.PlayerStage;
+        ShowTime();
+    }
+
+    void UpdateRightBar()
+    {
+        static void ShowBox(Image fill, Text label, int progress, int goal) =>
+            (fill.FillAmount, label.Value) = ((float)progress / goal, $"{progress}/{goal}");
+
+        ShowBox(starBoxFill, starBoxProLabel, Data.Instance.PlayTotalStarCount, Data.Instance.StarNextCondition);
+        ShowBox(stageBoxFill, stageBoxProLabel, Data.Instance.StageBoxProgress, Data.Instance.StageNextCondition);
+    }
+
+    void SetPause(bool isPause)
+    {
+        var data = GameData.instance;
+        data.PauseCount = Math.Max(data.PauseCount + (isPause ? 1 : -1), 0);
+        this.isPause = data.PauseCount > 0;
+    }
+
+    void OnPauseClick()
+    {
+        // An ending's dialog runs on game time, and would hang over a pause that stopped it.
+        if (hasEnded || gameScene.IsDecided || Clock.TimeScale == 0)
+            return;
+
+        AudioControl.PlayAudioDic("Button");
+        Clock.TimeScale = 0;
+        Open(ConfigUIName.UI_Pause);
+    }
+
+    void OnStartElim()
+    {
+        isPlayStartElim = true;
+        animCtrl.PlayStartElim(gameScene);
+    }
+
+    void OnStartElimFinished() => isPlayStartElim = false;
+
+    /// <summary>Where a part of the display is, on the main canvas.</summary>
+    Vector2 CanvasPoint(Transform part) => Transform.Root.InverseTransformPoint(part.Position).XY;
+}
