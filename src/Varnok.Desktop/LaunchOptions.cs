@@ -18,7 +18,7 @@ sealed record LaunchOptions(string DataFolder, int? Seed, string? Server, bool E
         var seed = new Option<int?>("--seed") { Description = "Deal the same boards in every run.", HelpName = "N" };
         var server = new Option<string>("--server")
         {
-            Description = $"Use this game server, not the built-in stand-in. Its key is read from {EnvironmentSettings.KeyVariable}.",
+            Description = $"Use this game server, not the stand-in. Its key is read from {EnvironmentSettings.KeyVariable}.",
             HelpName = "URL",
         };
         var economy = new Option<bool>("--economy") { Description = "Turn the cash-reward mode on." };

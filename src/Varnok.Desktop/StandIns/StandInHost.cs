@@ -28,10 +28,11 @@ public class StandInHost : IPlatformHost
     }
 
     /// <summary>Hands the game a message as the real host does: as JSON, to the receiver object.</summary>
-    public static void Deliver(int id, string text1 = "", string text2 = "", string text3 = "")
+    public static void Deliver(int iMsgId, string text1 = "", string text2 = "", string text3 = "")
     {
-        var message = new { iMsgId = id, iPararm1 = 0, iPararm2 = 0, iPararm3 = 0, strParam1 = text1, strParam2 = text2, strParam3 = text3 };
-        Scenes.Find(PlatMsgManager.PlatformObjectName)?.GetComponent<PlatformScript>()?.OnMessage(JsonSerializer.Serialize(message));
+        var message = JsonSerializer.Serialize(
+            new { iMsgId, iPararm1 = 0, iPararm2 = 0, iPararm3 = 0, strParam1 = text1, strParam2 = text2, strParam3 = text3 });
+        Scenes.Find(PlatMsgManager.PlatformObjectName)?.GetComponent<PlatformScript>()?.OnMessage(message);
     }
 
     public virtual void SendCorvanMessageToPlatform(HostMessage message)
@@ -69,5 +70,6 @@ public class StandInHost : IPlatformHost
 
     public long GetLongFromPlatform2(HostMessage query) => GetLongFromPlatform(query.Id);
 
-    void ReportVideo() => Deliver(PlatformScript.PLATFORM_MSG_PLAYVIDEOCALLBACK, $"{EcpmLevels[videosWatched++ % EcpmLevels.Length]}");
+    void ReportVideo() =>
+        Deliver(PlatformScript.PLATFORM_MSG_PLAYVIDEOCALLBACK, $"{EcpmLevels[videosWatched++ % EcpmLevels.Length]}");
 }

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Varnok.Desktop;
 
-/// <summary>A request as it came over the wire. <see cref="Query"/> is its query in plain, deciphered where it had to be.</summary>
+/// <summary>A request as it came over the wire. <see cref="Query"/> is its query, deciphered where it had to be.</summary>
 public sealed record ServerRequest(string Path, string RawQuery, string Query, string? ContentType, string Body);
 
 public sealed record ServerReply(HttpStatusCode Status, byte[] Body)
@@ -13,7 +13,7 @@ public sealed record ServerReply(HttpStatusCode Status, byte[] Body)
     public static ServerReply Error(HttpStatusCode status) => new(status, []);
 }
 
-/// <summary>Stands in for the game server and the configuration server: real HTTP on a free loopback port, with a new key.</summary>
+/// <summary>Stands in for the game and configuration servers: real HTTP on a free loopback port, with a new key.</summary>
 public class StandInServer : IDisposable
 {
     const int PortAttempts = 10;

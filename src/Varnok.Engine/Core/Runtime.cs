@@ -40,7 +40,7 @@ public sealed class Runtime : IDisposable
     public Visuals Visuals { get; } = new();
     public AudioMixer Audio { get; } = new();
 
-    /// <summary>Set by what covers the game from outside: game time stands still, whatever its scale, and keys are ignored.</summary>
+    /// <summary>While something covers the game, game time stands still, whatever its scale, and keys are ignored.</summary>
     public bool IsCovered { get; set; }
 
     internal DataFolder DataFolder { get; }

@@ -11,7 +11,8 @@ public static class Http
         Runtime.Current.Web.Send(HttpMethod.Get, url, null, headers ?? [], timeout);
 
     public static WebRequest PostForm(
-        string url, (string Name, string Value)[] form, (string Name, string Value)[]? headers = null, float timeout = DefaultTimeout)
+        string url, (string Name, string Value)[] form,
+        (string Name, string Value)[]? headers = null, float timeout = DefaultTimeout)
     {
         var body = new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value)));
         return Runtime.Current.Web.Send(HttpMethod.Post, url, body, headers ?? [], timeout);
@@ -48,7 +49,8 @@ public sealed class WebTraffic(RuntimeOptions options) : IDisposable
 
     public void Dispose() => requests.ForEach(request => request.Abort("The game has ended."));
 
-    internal WebRequest Send(HttpMethod method, string url, HttpContent? body, (string Name, string Value)[] headers, float timeout)
+    internal WebRequest Send(
+        HttpMethod method, string url, HttpContent? body, (string Name, string Value)[] headers, float timeout)
     {
         var request = new WebRequest(url, Clock.UnscaledTime + timeout, async cancellation =>
         {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Varnok.Engine;
 
-/// <summary>An HTTP request under way, then its outcome. A routine yields <see cref="Done"/> and goes on in a later frame.</summary>
+/// <summary>An HTTP request under way, then its outcome. A routine yields <see cref="Done"/> to wait for it.</summary>
 public sealed class WebRequest
 {
     readonly CancellationTokenSource cancellation = new();

@@ -48,7 +48,8 @@ sealed class DataFolder : IDisposable
             return;
         }
 
-        foreach (var entry in new DirectoryInfo(path).GetFileSystemInfos().ExceptBy([.. spared, LockName, OwnedName], e => e.Name))
+        var entries = new DirectoryInfo(path).GetFileSystemInfos();
+        foreach (var entry in entries.ExceptBy([.. spared, LockName, OwnedName], entry => entry.Name))
         {
             if (entry is DirectoryInfo folder)
                 folder.Delete(recursive: true);

@@ -21,7 +21,8 @@ sealed class LogFile(string folder, TimeProvider clock) : IDisposable
         if (entry.Exception != null)
             Console.Error.WriteLine(text);
 
-        var line = $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {text[..Math.Min(text.Length, MaxEntryLength)]}\n";
+        var shortened = text[..Math.Min(text.Length, MaxEntryLength)];
+        var line = $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {shortened}\n";
         try
         {
             lock (gate)

@@ -33,7 +33,8 @@ public class LocalStoreTests
         engine.Restart();
 
         Assert.Equal((false, false, 77), (Saver.Shake, Saver.musicEffect, Saver.GetPropNum(ePropType.eIce)));
-        Assert.Equal((12, 300, 0.1f, 4, "中文"), (Saver.PlayerStage, Saver.GoldNum, Saver.RedBagNum, Saver.playerLv, Saver.Language));
+        Assert.Equal((12, 300, 0.1f, 4, "中文"),
+            (Saver.PlayerStage, Saver.GoldNum, Saver.RedBagNum, Saver.playerLv, Saver.Language));
         Assert.Equal(PropInfoInfo.GetInfoById(1)!.m_startNum, Saver.GetPropNum(ePropType.eTips));
     }
 

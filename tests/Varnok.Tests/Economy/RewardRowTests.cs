@@ -32,7 +32,8 @@ public class RewardRowTests
     [Fact]
     public void Each_task_reads_its_own_counter_and_is_claimed_by_its_position()
     {
-        using var game = TestServices.WithConfig(("TaskConfig", string.Join('_', Enumerable.Range(1, 9).Select(type => $"1:1:{type}:3"))));
+        using var game = TestServices.WithConfig(
+            ("TaskConfig", string.Join('_', Enumerable.Range(1, 9).Select(type => $"1:1:{type}:3"))));
         var player = Data.i;
         (player.ToDayUsedTurntable, player.ToDayLookVideoTimes, player.ToDayPassStage, player.ToDayWithDrawCount) = (2, 3, 4, 5);
         (player.ToDayUsePropCount, player.ToDayGetStarCount, player.ToDaySeckillCount) = (6, 7, 8);
@@ -41,7 +42,8 @@ public class RewardRowTests
         tasks[3].SetGet();
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 0], tasks.Select(task => task.GetCurTaskVal));
-        Assert.Equal([eDayTaskState.eUndone, eDayTaskState.eFinished, eDayTaskState.eGeted], tasks[1..4].Select(task => task.TaskState));
+        Assert.Equal([eDayTaskState.eUndone, eDayTaskState.eFinished, eDayTaskState.eGeted],
+            tasks[1..4].Select(task => task.TaskState));
     }
 
     [Fact]

@@ -102,7 +102,8 @@ public class StoreTests
         var lastFrame = 0;
         foreach (var killAtWrite in new[] { 2, 3, 4, 3 })
         {
-            KillWhileWriting(folder, killAtWrite, meanwhile: () => Assert.Throws<DataFolderInUseException>(() => new Runtime(options)));
+            KillWhileWriting(folder, killAtWrite,
+                meanwhile: () => Assert.Throws<DataFolderInUseException>(() => new Runtime(options)));
 
             using var engine = new TestEngine(_ => options);
             var frame = Stores.Preferences.Get("frame", 0);

@@ -88,7 +88,8 @@ public class HostTests
         game.Wait(1.1);
 
         Assert.Empty(game.VisibleTexts());
-        Assert.Equal(commands, game.Host.Messages.Where(message => message.Id == 5).Select(message => (VideoCommand)message.Int1));
+        Assert.Equal(commands,
+            game.Host.Messages.Where(message => message.Id == 5).Select(message => (VideoCommand)message.Int1));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public class PlayerStateTests
 
         Assert.Equal(Enumerable.Range(2, 100).Reverse(), Data.i.WithDrawRecordList.Select(record => (int)record.money));
         Assert.Equal((eWithDrawType.eStage, 101), (Data.i.WithDrawRecordList[0].type, Data.i.ToDayWithDrawCount));
-        Assert.Equal(Enumerable.Range(3, 99).Append(50).OrderDescending(), Data.i.RedbagGetRecordList.Select(record => record.time));
+        Assert.Equal(Enumerable.Range(3, 99).Append(50).OrderDescending(),
+            Data.i.RedbagGetRecordList.Select(record => record.time));
     }
 
     [Theory]

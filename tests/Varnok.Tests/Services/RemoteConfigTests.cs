@@ -33,7 +33,8 @@ public class RemoteConfigTests
 
         game.Restart();
         Assert.Equal(150, VelkoWebConfig.GetStageServerInfo(2)!.stageTime);
-        Assert.Equal((WebInfoType.Cache, WebInfoType.Local), (VelkoWebConfig.dic["StageConfig"].type, VelkoWebConfig.dic["vCode"].type));
+        Assert.Equal((WebInfoType.Cache, WebInfoType.Local),
+            (VelkoWebConfig.dic["StageConfig"].type, VelkoWebConfig.dic["vCode"].type));
     }
 
     [Theory]
@@ -71,7 +72,8 @@ public class RemoteConfigTests
         Assert.Equal([10, 15, 20], VelkoWebConfig.DayAdLimitConfig());
         Assert.Equal([5, 1, 2], VelkoWebConfig.CurPassStageDrawInfo!.conditionList);
         Assert.Equal(0, VelkoWebConfig.CurPassStageDrawInfo.ID);
-        Assert.Equal(["eProp1 3", "eGold 100"], VelkoWebConfig.DayActiveBoxAwardList[0].awardDict.Select(a => $"{a.Key} {a.Value}"));
+        Assert.Equal(["eProp1 3", "eGold 100"],
+            VelkoWebConfig.DayActiveBoxAwardList[0].awardDict.Select(a => $"{a.Key} {a.Value}"));
     }
 
     [Fact]
@@ -79,7 +81,8 @@ public class RemoteConfigTests
     {
         using var game = TestServices.WithConfig([.. RemoteDefaults.Texts.Keys.Select(key => (key, ""))]);
 
-        Assert.All(typeof(VelkoWebConfig).GetProperties().Where(getter => getter.GetMethod!.IsStatic), getter => getter.GetValue(null));
+        Assert.All(typeof(VelkoWebConfig).GetProperties().Where(getter => getter.GetMethod!.IsStatic),
+            getter => getter.GetValue(null));
         Assert.All(typeof(Data).GetProperties(), getter => getter.GetValue(Data.i));
         Assert.Null(VelkoWebConfig.GetSignConfig0903());
         Assert.Null(VelkoWebConfig.GetLotteryInfo(0));

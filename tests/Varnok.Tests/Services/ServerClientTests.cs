@@ -18,7 +18,8 @@ public class ServerClientTests
         [
             (requestType.taskDataReport, () => Data.i.CurrentMaxLevel = 4,
                 "/task/report?gameName=Varnok&openid=O1&channel=ios&adTimes=0&pushLevel=3"),
-            (requestType.reportECPMLevel, () => Client.ReportECPMLevel(6), "/task/ecpm?gameName=Varnok&channel=ios&openid=O1&ecpm=6"),
+            (requestType.reportECPMLevel, () => Client.ReportECPMLevel(6),
+                "/task/ecpm?gameName=Varnok&channel=ios&openid=O1&ecpm=6"),
             (requestType.Direct, () => Client.NewComWithDrawReq(0.3f, requestType.Direct), Withdraw + "&money=0.3"),
             (requestType.PassStage, () => Client.NewComWithDrawReq(1 / 3f, requestType.PassStage),
                 Withdraw + "&money=0.3333333&progressId=1"),
@@ -27,15 +28,18 @@ public class ServerClientTests
             (requestType.redbagConfig, Client.getRedbagConfig, "/SerConfig/RedConfig?region=&GameName=Varnok&chanel=android"),
             (requestType.getinviteCode, Client.sendRedBagUser,
                 "/RedBagUser/getName?gameName=Varnok&id=U7&Uname=&UherdImg=&chanel=android&openid=O1"),
-            (requestType.inviteFriend, Client.sendInviteView, "/InvitCodeView/getInvii?gameName=Varnok&id=U7&ic=BY&region=&channel="),
+            (requestType.inviteFriend, Client.sendInviteView,
+                "/InvitCodeView/getInvii?gameName=Varnok&id=U7&ic=BY&region=&channel="),
             (requestType.getUserSignTime, Client.getUserSignTime,
                 "/RedBagUser/getWithId?gameName=Varnok&id=U7&openid=O1&channel=android&wtype=1"),
             (requestType.getUserWithId, () => Client.getUserWithdrawId(2),
                 "/RedBagUser/getWithId?gameName=Varnok&id=U7&openid=O1&channel=android&wtype=2"),
             (requestType.taskComplete, Client.TaskCompleteReq,
                 $"/task/complete?gameName=Varnok&openid=O1&channel=ios&userId=U7&uName={Name}&taskNo=1&level=10"),
-            (requestType.GetProgressId, Client.GetPassStageIndexReq, "/adProfit/getProgressId?openid=O1&gameName=Varnok&channel=ios"),
-            (requestType.luckTurntable, () => Client.getIsluck(0.5f), "/WinningRecord/getisWinningRecord?scale=0.5&gName=Varnok&id=U7"),
+            (requestType.GetProgressId, Client.GetPassStageIndexReq,
+                "/adProfit/getProgressId?openid=O1&gameName=Varnok&channel=ios"),
+            (requestType.luckTurntable, () => Client.getIsluck(0.5f),
+                "/WinningRecord/getisWinningRecord?scale=0.5&gName=Varnok&id=U7"),
             (requestType.limitAwardGet, () => Client.sendLimitAwardGet(2, 3),
                 "/RedBagUser/receiveTask?gameName=Varnok&openId=O1&channel=android&day=2&index=3"),
             (requestType.getFriendCount, Client.getFriendCount,
@@ -71,7 +75,8 @@ public class ServerClientTests
         using var game = new TestServices();
 
         Assert.Equal(
-            [TestServices.ClockPath, TestServices.ClockPath, "/ecpmUser/loginDays"], game.Server.Requests.Select(seen => seen.Path));
+            [TestServices.ClockPath, TestServices.ClockPath, "/ecpmUser/loginDays"],
+            game.Server.Requests.Select(seen => seen.Path));
     }
 
     [Fact]
@@ -129,7 +134,8 @@ public class ServerClientTests
         game.Wait(1);
 
         Assert.Equal(isAnnounced ? [answer] : [], announced);
-        Assert.Equal((10, 1, false, false), (Data.i.AverageECPM, Data.i.CurTaskID, VelkoWebConfig.isFinish, NetworkTime.isServerTime));
+        Assert.Equal((10, 1, false, false),
+            (Data.i.AverageECPM, Data.i.CurTaskID, VelkoWebConfig.isFinish, NetworkTime.isServerTime));
     }
 
     [Theory]
@@ -139,8 +145,12 @@ public class ServerClientTests
     public void A_withdrawal_without_an_answer_ends_silently_and_its_overlay_closes(string trouble)
     {
         using var game = new TestServices();
-        Action cause = trouble switch { "down" => game.Server.Dispose, "hanging" => () => game.Server.Hold(), _ => () => game.Server.Fail() };
-        cause();
+        if (trouble == "down")
+            game.Server.Dispose();
+        else if (trouble == "hanging")
+            game.Server.Hold();
+        else
+            game.Server.Fail();
         var answers = TestServices.Hear("PassStage");
 
         var request = Client.NewComWithDrawReq(0.3f, requestType.PassStage);

@@ -9,7 +9,7 @@ public partial class TestEngine
 
     readonly HashSet<WebRequest> givenUp = [];
 
-    /// <summary>Tells, by URL, the requests that a server holds on purpose. Frames go on without them, to their time-out.</summary>
+    /// <summary>Tells, by URL, the requests that a server holds on purpose. Frames go on without them.</summary>
     public Func<string, bool> IsRequestHeld { get; set; } = _ => false;
 
     /// <summary>Lets the server finish with the open requests; the game sees their outcome in the next frame.</summary>

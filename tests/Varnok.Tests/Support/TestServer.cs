@@ -15,13 +15,15 @@ public sealed class TestServer : StandInServer
     readonly ConcurrentDictionary<string, TaskCompletionSource> holds = new();
 
     public TestServer(TestEngine engine) : base(engine.DeviceClock) =>
-        engine.IsRequestHeld = url => Uri.TryCreate(url, UriKind.Absolute, out var address) && HoldOn(address.AbsolutePath) != null;
+        engine.IsRequestHeld = url =>
+            Uri.TryCreate(url, UriKind.Absolute, out var address) && HoldOn(address.AbsolutePath) != null;
 
     /// <summary>What has arrived so far. A request that is not held has arrived one frame after it was sent.</summary>
     public IReadOnlyCollection<ServerRequest> Requests => requests;
 
     /// <summary>The plain queries of the requests to that path, oldest first.</summary>
-    public List<string> QueriesTo(string path) => [.. requests.Where(request => request.Path == path).Select(request => request.Query)];
+    public List<string> QueriesTo(string path) =>
+        [.. requests.Where(request => request.Path == path).Select(request => request.Query)];
 
     public void Reply(string path, ServerReply reply) => replies[path] = reply;
     public void Reply(string path, string text) => Reply(path, ServerReply.Text(text));

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The player's settings and main progress, kept in the save-file store: loaded once, written when they change.</summary>
+/// <summary>The player's settings and main progress, in the save-file store: loaded once, written when they change.</summary>
 public static class Saver
 {
     const string ShakeKey = "S_Shake";

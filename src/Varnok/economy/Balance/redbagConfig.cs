@@ -72,7 +72,8 @@ public sealed partial class redbagConfig : MyKeshBehaviour
         return amount;
     }
 
-    public void PlayFlyRedBagAnim(Vector2 startPos) => GameEventEnum.PlayFlyRedBag.Raise(new FlyRedBagArgs { startPos = startPos });
+    public void PlayFlyRedBagAnim(Vector2 startPos) =>
+        GameEventEnum.PlayFlyRedBag.Raise(new FlyRedBagArgs { startPos = startPos });
 
     public void sendUmengEvent(string eventName, string eventValue) => PlatMsgManager.Instance.SendCorvanMessageToPlatform(
         PlatMsgManager.PLATFORM_MSG_UMENGMSG, strParam1: eventName, strParam2: eventValue);

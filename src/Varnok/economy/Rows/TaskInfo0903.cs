@@ -1,6 +1,9 @@
 namespace Varnok;
 
-public enum eTaskType { eLoginCount = 1, eSpinCount, eLookAdv, ePassStage, eWithDrawCount, eUsePropCount, eGetStar, eSeckillCount }
+public enum eTaskType
+{
+    eLoginCount = 1, eSpinCount, eLookAdv, ePassStage, eWithDrawCount, eUsePropCount, eGetStar, eSeckillCount,
+}
 
 public enum eDayTaskState { eUndone, eFinished, eGeted }
 
@@ -35,7 +38,9 @@ public sealed class TaskInfo0903
 
     public bool isFinished => GetCurTaskVal >= condition;
     public bool isGeted => Data.i.TaskGetAwardIdxList.Contains(ID);
-    public eDayTaskState TaskState => isGeted ? eDayTaskState.eGeted : isFinished ? eDayTaskState.eFinished : eDayTaskState.eUndone;
+
+    public eDayTaskState TaskState =>
+        isGeted ? eDayTaskState.eGeted : isFinished ? eDayTaskState.eFinished : eDayTaskState.eUndone;
 
     public void SetGet() => Data.i.SetTaskGetIdx(ID);
 }

@@ -27,7 +27,7 @@ public sealed partial class HttpInstance
     public IEnumerable<Wait> marketingAPI()
     {
         if (GameSettings.Current.Analytics is not
-            { AttributionHost: { } host, AttributionToken: { } token, AttributionAccount: { } account, AttributionAppId: { } app })
+            { AttributionHost: { } host, AttributionToken: { } token, AttributionAccount: { } account, AttributionAppId: { } id })
         {
             Log.Info("The attribution report is not sent: its host, token, account or app identifier is not set.");
             yield break;
@@ -35,7 +35,7 @@ public sealed partial class HttpInstance
 
         var now = Clock.Device.GetLocalNow().DateTime;
         var url = $"{host}/v1.1/user_action_sets/add?access_token={Escape(token)}&timestamp={now}&nonce={Escape(UserId)}";
-        var request = Http.PostForm(url, [("account_id", account), ("type", "IOS"), ("mobile_app_id", app)], JsonHeaders);
+        var request = Http.PostForm(url, [("account_id", account), ("type", "IOS"), ("mobile_app_id", id)], JsonHeaders);
         yield return request.Done;
         Log.Info(request.Succeeded ? "网络请求返回  result = " + request.Text : "失败");
     }
@@ -43,7 +43,8 @@ public sealed partial class HttpInstance
     /// <summary>Starts the level record anew; who is playing stays.</summary>
     public void ResetDate()
     {
-        per = new() { userId = per.userId, gameName = per.gameName, channel = per.channel, version = per.version, winOrflase = true };
+        per = new() { userId = per.userId, gameName = per.gameName, channel = per.channel, version = per.version };
+        per.winOrflase = true;
         per.gameTime = GetStartTime();
     }
 

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The server-anchored clock that every daily and hourly rule reads. It runs the daily reset at midnight, UTC+8.</summary>
+/// <summary>The server-anchored clock of every daily and hourly rule. It runs the daily reset at midnight, UTC+8.</summary>
 public sealed class NetworkTime : Component
 {
     const int SecondsPerDay = 86400;

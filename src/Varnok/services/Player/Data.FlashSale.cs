@@ -16,8 +16,7 @@ public sealed partial class Data
         _ => eHourKillState.eWaitLottery,
     };
 
-    public bool isCanHourKill =>
-        (CommonFunction.TimestampToDateTime(NetworkTime.Now) - CommonFunction.TimestampToDateTime(LastHourKillTime)).TotalHours >= 1;
+    public bool isCanHourKill => LocalSpan(LastHourKillTime, NetworkTime.Now).TotalHours >= 1;
 
     /// <summary>When the pending draw falls due; 0 without one.</summary>
     public int HourKillLotteryTime

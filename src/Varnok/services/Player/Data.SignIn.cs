@@ -27,8 +27,7 @@ public sealed partial class Data
         }
         set
         {
-            var gap = CommonFunction.TimestampToDateTime(value) - CommonFunction.TimestampToDateTime(signDayTime);
-            ContinueSignDay = gap.Days <= 1 ? ContinueSignDay + 1 : 1;
+            ContinueSignDay = LocalSpan(signDayTime, value).Days <= 1 ? ContinueSignDay + 1 : 1;
             MyDebug.LogGreen($"更新上次签到时间 value = {value}");
             SetInt(LocalKey.signDayTime, value);
         }

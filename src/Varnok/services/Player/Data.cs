@@ -2,7 +2,7 @@ using static Varnok.LocalData;
 
 namespace Varnok;
 
-/// <summary>The player's saved state. Every saved property reads or writes its key at once; times are seconds since 1970.</summary>
+/// <summary>The player's saved state. A saved property reads or writes its key at once; times are seconds since 1970.</summary>
 public sealed partial class Data : Singleton<Data>
 {
     const int UserIdDigits = 6;
@@ -100,4 +100,8 @@ public sealed partial class Data : Singleton<Data>
         ToDayResidueHourCount = HourKillsPerDay;
         ToDayGetStarCount = 0;
     }
+
+    /// <summary>The span between two times as the device's wall clock shows it.</summary>
+    static TimeSpan LocalSpan(int from, int to) =>
+        CommonFunction.TimestampToDateTime(to) - CommonFunction.TimestampToDateTime(from);
 }

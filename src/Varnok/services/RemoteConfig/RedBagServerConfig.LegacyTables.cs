@@ -50,9 +50,11 @@ public sealed partial class RedBagServerConfig
 
     public int getSignLength() => serSignConfit.Count;
 
-    public float getRandomMoney() => m_dicMoneyConfig.Values.LastOrDefault(band => band.currnetMoney <= Data.i.RedBagMoney) is { } band
-        ? redbagConfig.getFloatByNum(band.getRandomMoney(), 2)
-        : SmallestMoney;
+    public float getRandomMoney()
+    {
+        var reached = m_dicMoneyConfig.Values.LastOrDefault(band => band.currnetMoney <= Data.i.RedBagMoney);
+        return reached == null ? SmallestMoney : redbagConfig.getFloatByNum(reached.getRandomMoney(), 2);
+    }
 
     public float getRandomEveryDayMoney()
     {

@@ -15,14 +15,16 @@ public static class RemoteDefaults
         ["DayAdLimitCountList"] = "200_200_200_200_200_200_200",
 
         // level:yuan per thousand videos
-        ["ECPMLevelConfig"] = Items([.. Enumerable.Range(1, HighestECPMLevel).Select(level => $"{level}:{level * ECPMPerLevel}")]),
+        ["ECPMLevelConfig"] =
+            Items([.. Enumerable.Range(1, HighestECPMLevel).Select(level => $"{level}:{level * ECPMPerLevel}")]),
 
         // source (start, win, bubble):share of a video's worth
         ["RedBagFactorConfig"] = "1:0.5_2:1_3:0.8",
 
         // cycle-days, a day being day:yuan:videos needed:props:their counts
         ["SignConfig0903"] =
-            "0-" + Items("1:0.5:0:1:1", "2:0.6:1:2:1", "3:0.8:1:3:1", "4:1:2:4:1", "5:1.2:2:1:2", "6:1.5:3:2:2", "7:3:3:1&3&4:2&2&2")
+            "0-"
+            + Items("1:0.5:0:1:1", "2:0.6:1:2:1", "3:0.8:1:3:1", "4:1:2:4:1", "5:1.2:2:1:2", "6:1.5:3:2:2", "7:3:3:1&3&4:2&2&2")
             + "#1-"
             + Items("1:0.3:1:2:1", "2:0.4:1:3:1", "3:0.5:2:4:1", "4:0.6:2:1:1", "5:0.8:3:3:2", "6:1:3:4:2", "7:2:5:1&2&3:2&2&2"),
 

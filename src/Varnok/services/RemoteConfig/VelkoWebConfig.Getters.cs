@@ -21,7 +21,9 @@ public sealed partial class VelkoWebConfig
     public static int TurntableDefaultTimer => CommonFunction.ConvertInt(TextOf("TurntableDefaultTimer"));
 
     public static Dictionary<int, float> RedBagFactorConfig => redBagFactorConfig ??= NumberTable("RedBagFactorConfig");
-    public static List<TaskInfo0903> TaskInfoList => taskInfoList ??= Rows("TaskConfig", (item, id) => new TaskInfo0903(item, id));
+
+    public static List<TaskInfo0903> TaskInfoList => taskInfoList ??=
+        Rows("TaskConfig", (item, id) => new TaskInfo0903(item, id));
 
     public static List<ActiveBoxInfo> DayActiveBoxAwardList => dayActiveBoxAwardList ??=
         Rows("DayActiveBoxConfig", (item, id) => new ActiveBoxInfo(item, id, eActiveBoxType.eToDay));
@@ -66,7 +68,8 @@ public sealed partial class VelkoWebConfig
 
     public static StageConfigInfo? GetStageServerInfo(int stageLv)
     {
-        stageSerConfigDict ??= LaterWins(Rows("StageConfig", (item, _) => new StageConfigInfo(item)).Select(row => (row.stageLv, row)));
+        stageSerConfigDict ??=
+            LaterWins(Rows("StageConfig", (item, _) => new StageConfigInfo(item)).Select(row => (row.stageLv, row)));
         if (!stageSerConfigDict.TryGetValue(stageLv, out var stage))
             MyDebug.LogRed($"NotFind StageLv : {stageLv}");
         return stage;

@@ -45,8 +45,8 @@ public sealed partial class HttpInstance
         return Send(type, url);
     }
 
-    public void GetPassStageIndexReq() =>
-        SendLogged(requestType.GetProgressId, "", Address($"/adProfit/getProgressId?openid={OpenId}&gameName={Game}&channel=ios"));
+    public void GetPassStageIndexReq() => SendLogged(requestType.GetProgressId, "",
+        Address($"/adProfit/getProgressId?openid={OpenId}&gameName={Game}&channel=ios"));
 
     public void PlayLoginReq() =>
         Send(requestType.playLogin, Address($"/ecpmUser/loginDays?gameName={Game}&openid={OpenId}&channel=ios"));

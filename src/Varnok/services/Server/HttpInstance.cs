@@ -29,7 +29,8 @@ public sealed partial class HttpInstance : KeshSingleton<HttpInstance>
     }
 
     /// <summary>The server's address followed by the path, with each value written so that it cannot add a field.</summary>
-    static string Address(FormattableString path) => BaseURL + string.Format(path.Format, [.. path.GetArguments().Select(Escape)]);
+    static string Address(FormattableString path) =>
+        BaseURL + string.Format(path.Format, [.. path.GetArguments().Select(Escape)]);
 
     static string Escape(object? value) => value is float number
         ? number.ToString("G7", CultureInfo.InvariantCulture)
