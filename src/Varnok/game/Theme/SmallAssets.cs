@@ -21,7 +21,7 @@ static class SmallAssets
     static SceneObject Dot(float size)
     {
         var dot = RectTransform.Create("dot", size: new Vector2(size)).SceneObject;
-        dot.AddComponent<Image>().Sprite = Kit.Sprite("knob");
+        dot.AddComponent<Image>().Sprite = Kit.Sprite("btn_round_blue");
         return dot;
     }
 }
