@@ -16,6 +16,7 @@ public sealed partial class ConfigManager : Singleton<ConfigManager>
     {
         LoadResourcesTxt();
         LoadResourcesFolderTxt();
+        LaunchScript.MyStartCoroutine(LoadABDependencies());
     }
 
     public static void LoadResourcesTxt()
