@@ -1,13 +1,10 @@
 namespace Varnok;
 
-/// <summary>The assets of the table that belong to no class: the UI's materials and the marks of an aiming line.</summary>
+/// <summary>The assets of the table that belong to no class: the UI's plain materials and the marks of an aiming line.</summary>
 static class SmallAssets
 {
     const float BallSize = 64;
     const float PointSize = 20;
-
-    [Provides(ResourceId.UI_Gray)]
-    static Material Gray() => new() { Grayscale = true };
 
     [Provides(ResourceId.UI_ImageCut), Provides(ResourceId.UI_lineRender)]
     static Material Plain() => new() { Gloss = 0 };
