@@ -33,8 +33,8 @@ public abstract class Sprite : Asset
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(name, bitmap) : null;
     }
 
-    /// <summary>The picture at about that many pixels. The sprite owns it.</summary>
-    internal abstract SKImage GetPixels(Vector2 pixelSize, float pixelsPerUnit);
+    /// <summary>The picture at about that many pixels. The sprite keeps it until the window's scale changes.</summary>
+    internal abstract SKImage GetPixels(Vector2 pixelSize, float windowScale);
 
     /// <summary>The scale of the borders in a rectangle of that size: as asked, or as much less as makes them fit.</summary>
     internal float FitBorders(Vector2 size, float scale)
@@ -47,7 +47,7 @@ public abstract class Sprite : Asset
     {
         public override Vector2 Size => new(image.Width, image.Height);
 
-        internal override SKImage GetPixels(Vector2 pixelSize, float pixelsPerUnit) => image;
+        internal override SKImage GetPixels(Vector2 pixelSize, float windowScale) => image;
     }
 }
 

@@ -27,13 +27,13 @@ sealed class SvgSprite : Sprite
     public override Vector2 Size => header.Value.Size;
     public override Insets Borders => header.Value.Borders;
 
-    internal override SKImage GetPixels(Vector2 pixelSize, float pixelsPerUnit)
+    internal override SKImage GetPixels(Vector2 pixelSize, float windowScale)
     {
-        if (pixelsPerUnit != rasterScale)
+        if (windowScale != rasterScale)
         {
             rasters.ForEach(static raster => raster.Dispose());
             rasters.Clear();
-            rasterScale = pixelsPerUnit;
+            rasterScale = windowScale;
         }
 
         var wanted = Raster.WholePixels(pixelSize);

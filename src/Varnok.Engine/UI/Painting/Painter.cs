@@ -20,6 +20,7 @@ public sealed class Painter : IDisposable
     readonly TintFilters filters = new();
     SKCanvas canvas = null!;
     Matrix3x2 localToPixels;
+    float windowScale;
     float pixelsPerUnit;
     float objectScale;
     Look look;
@@ -53,7 +54,7 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
     {
         if (Shows(rect, color))
-            DrawPixels(sprite.GetPixels(rect.Size * Detail, pixelsPerUnit), rect, color);
+            DrawPixels(sprite.GetPixels(rect.Size * Detail, windowScale), rect, color);
     }
 
     /// <summary>Draws a sprite at its own size about its centre, then moved, turned and scaled: a bone's picture, a particle.</summary>
@@ -74,7 +75,7 @@ public sealed class Painter : IDisposable
             return;
 
         var scale = sprite.FitBorders(rect.Size, borderScale);
-        var pixels = sprite.GetPixels(sprite.Size * scale * Detail, pixelsPerUnit);
+        var pixels = sprite.GetPixels(sprite.Size * scale * Detail, windowScale);
         var density = new Vector2(pixels.Width, pixels.Height) / sprite.Size;
         var borders = sprite.Borders;
         var left = Math.Min((int)(borders.Left * density.X), pixels.Width - 1);
@@ -112,7 +113,8 @@ public sealed class Painter : IDisposable
         SetMatrix(outer);
     }
 
-    internal void Begin(SKCanvas target, float canvasPixelsPerUnit) => (canvas, pixelsPerUnit) = (target, canvasPixelsPerUnit);
+    internal void Begin(SKCanvas target, float pixelsPerPoint, float pointsPerUnit) =>
+        (canvas, windowScale, pixelsPerUnit) = (target, pixelsPerPoint, pixelsPerPoint * pointsPerUnit);
 
     internal void MoveTo(Matrix3x2 objectToPixels, Look objectLook)
     {
@@ -123,6 +125,19 @@ public sealed class Painter : IDisposable
 
     internal bool Shows(Rect rect, Color color) =>
         color.A > 0 && rect is { Width: > 0, Height: > 0 } && objectScale > 0 && !canvas.QuickReject(rect.ToSkia());
+
+    /// <summary>Where a picture made for the rectangle falls on whole pixels and so stays crisp, unless it is turned or scaled.</summary>
+    internal Rect SnapToPixels(Rect rect, SKImage pixels)
+    {
+        var scale = new Vector2(localToPixels.M11, localToPixels.M22);
+        var size = new Vector2(pixels.Width, pixels.Height) / Vector2.Abs(scale);
+        var isAtRest = localToPixels is { M12: 0, M21: 0 } && Vector2.Distance(size * scale, rect.Size * scale) < 1;
+        if (!isAtRest)
+            return rect;
+
+        var corner = Vector2.Round(Vector2.Transform(rect.Min, localToPixels));
+        return new Rect((corner - localToPixels.Translation) / scale, size);
+    }
 
     internal void DrawPixels(SKImage pixels, Rect rect, Color color)
     {

@@ -34,7 +34,7 @@ public sealed class UIRenderer : IDisposable
             if (root.SortingOrder < 0 != (pass == UIPass.BehindScene))
                 continue;
 
-            painter.Begin(target, scale.X * root.ScaleFactor);
+            painter.Begin(target, scale.X, root.ScaleFactor);
             PaintTree(root.Transform, Look.Above(root.Transform));
         }
         target.Restore();
@@ -53,7 +53,7 @@ public sealed class UIRenderer : IDisposable
 
     void PaintSceneLabels()
     {
-        painter.Begin(target, screenToPixels.M11);
+        painter.Begin(target, screenToPixels.M11, pointsPerUnit: 1);
         foreach (var label in Runtime.Current.UI.SceneLabels)
         {
             if (label.SceneToScreen is not { } toScreen)

@@ -27,7 +27,7 @@ sealed class TextPicture : IDisposable
             made = (layout, ink, painter.Detail);
             pixels = Render(area.Size, margin);
         }
-        painter.DrawPixels(pixels, area, color);
+        painter.DrawPixels(pixels, painter.SnapToPixels(area, pixels), color);
     }
 
     public void Dispose()
