@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>A flat shape about its object's position, in the world's x and y. It is only ever asked about; nothing bumps into it.</summary>
+/// <summary>A flat shape about its object's position, in the world's x and y. Nothing bumps into it.</summary>
 public abstract class Collider2D : Component
 {
     /// <summary>The enabled colliders that cover a point or, with a radius, touch the circle around it.</summary>

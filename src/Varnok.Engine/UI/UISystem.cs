@@ -15,7 +15,7 @@ sealed class UISystem
     public TextEditor Editor { get; } = new();
     public PointerRouter Pointer { get; } = new();
 
-    /// <summary>The canvases that sort on their own, back to front. Among equal orders, the one enabled last is in front.</summary>
+    /// <summary>The canvases that sort on their own, back to front. Of equals, the one enabled last is in front.</summary>
     public ReadOnlySpan<Canvas> SortCanvases()
     {
         sorted.Clear();

@@ -30,7 +30,8 @@ public class ScreenFitTests
             options with { ScreenWidth = width, ScreenHeight = height, SafeArea = new Rect(0, 0, width, height * 0.75f) });
         var canvas = Canvas.Create("canvas").SceneObject.AddComponent<CanvasWidth>().RectTransform;
 
-        Assert.Equal((unitsAcross, unitsDown, unitsDown * 0.75f), (CanvasWidth.width, CanvasWidth.height, CanvasWidth.safeHeight));
+        Assert.Equal((unitsAcross, unitsDown), (CanvasWidth.width, CanvasWidth.height));
+        Assert.Equal(unitsDown * 0.75f, CanvasWidth.safeHeight);
         Near.Equal(new Vector2(unitsAcross, unitsDown), canvas.Size, within: 0.01f);
     }
 }

@@ -99,10 +99,12 @@ public sealed class ScrollListTests : IDisposable
         Assert.Equal(0, pages.HorizontalPosition, 0.001f);
     }
 
-    static List<cellDataArgs> Items(int count) => [.. Enumerable.Range(0, count).Select(index => new cellDataArgs { data = index })];
+    static List<cellDataArgs> Items(int count) =>
+        [.. Enumerable.Range(0, count).Select(index => new cellDataArgs { data = index })];
 
     [Provides(CellAddress)]
-    static SceneObject BuildCell() => Kit.Item<NumberCell>(300, 200, (cell, root) => cell.label = root.Plate("card", 300, 200).Transform.Caption(""));
+    static SceneObject BuildCell() =>
+        Kit.Item<NumberCell>(300, 200, (cell, root) => cell.label = root.Plate("card", 300, 200).Transform.Caption(""));
 
     void ScrollTo(float position)
     {

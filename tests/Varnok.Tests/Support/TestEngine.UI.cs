@@ -4,7 +4,7 @@ namespace Varnok.Tests;
 
 public partial class TestEngine
 {
-    /// <summary>Taps the middle of a UI object with real pointer events; fails when it is hidden or something covers it.</summary>
+    /// <summary>Taps the middle of a UI object with real pointer events; fails when it is hidden or covered.</summary>
     public void Click(Component target) => Tap(ReachablePoint(target));
 
     /// <inheritdoc cref="Click(Component)"/>
@@ -32,7 +32,8 @@ public partial class TestEngine
     public bool IsReachable(Component target) =>
         target.SceneObject.ActiveInHierarchy && new Rect(Vector2.Zero, Screen.Size).Contains(target.RectTransform.ScreenCenter)
         && HitTest.Top(target.RectTransform.ScreenCenter)?.Transform is { } hit
-        && (hit.IsWithin(target.Transform) || hit.SceneObject == PointerEvents.FindListener(target.SceneObject, PointerEventType.Click));
+        && (hit.IsWithin(target.Transform)
+            || hit.SceneObject == PointerEvents.FindListener(target.SceneObject, PointerEventType.Click));
 
     /// <summary>The UI alone, without the 3D scene, painted in software over black.</summary>
     public SKBitmap PaintUI(float scale = 0.5f)

@@ -17,7 +17,8 @@ public sealed class ToolsTests : IDisposable
     [InlineData(86400, true, true, "1天0秒", "1d00:00")]
     [InlineData(90061, true, false, "1天1时1分", "1d01:01")]
     [InlineData(360000, false, false, "100时", "100:00")]
-    public void Durations_are_written_in_words_and_as_a_clock(long seconds, bool hasDay, bool hasSeconds, string words, string clock) =>
+    public void Durations_are_written_in_words_and_as_a_clock(
+        long seconds, bool hasDay, bool hasSeconds, string words, string clock) =>
         Assert.Equal((words, clock), (Tools.StrTime(seconds, hasDay, hasSeconds), Tools.StrTime2(seconds, hasDay, hasSeconds)));
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>The root of a tree of UI objects, which it spreads over the screen; or, nested, a part that sorts on its own.</summary>
+/// <summary>Spreads a tree of UI objects over the screen or, nested in another, may sort its part on its own.</summary>
 public sealed class Canvas : Component
 {
     /// <summary>Higher orders are drawn later and touched first. Negative ones lie behind the 3D scene.</summary>
@@ -40,7 +40,7 @@ public sealed class Canvas : Component
         rect.Position = (Screen.Size * rect.Pivot).WithZ(0);
     }
 
-    /// <summary>Whether a walk down a canvas enters this child: it is active and no canvas hides it or sorts it elsewhere.</summary>
+    /// <summary>Whether a child is active and no canvas of its own hides it or sorts it elsewhere.</summary>
     internal static bool IsDrawnWithParent(Transform child) =>
         child.SceneObject.ActiveSelf && child.GetComponent<Canvas>() is null or { Enabled: true, OverrideSorting: false };
 

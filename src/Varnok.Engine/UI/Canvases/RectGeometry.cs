@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>Carries UI rectangles to the screen and screen points back. Under a screen canvas, world points are screen points.</summary>
+/// <summary>UI rectangles as they lie on the screen. Under a canvas, world points are screen points.</summary>
 public static class RectGeometry
 {
     extension(Component component)

@@ -38,7 +38,7 @@ public sealed class ScrollView : Component, IPressListener, IDragListener, IWhee
 
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    /// <summary>The anchored positions that the content may rest at. Content shorter than the viewport rests by its pivot.</summary>
+    /// <summary>The anchored positions that the content may rest at. Short content rests by its pivot.</summary>
     Rect Range
     {
         get
@@ -53,7 +53,8 @@ public sealed class ScrollView : Component, IPressListener, IDragListener, IWhee
     }
 
     /// <summary>Makes a clipped view with empty content that grows downwards or, in a horizontal view, to the right.</summary>
-    public static ScrollView Create(string name, Transform? parent, Vector2 size, Vector2 position = default, bool horizontal = false)
+    public static ScrollView Create(
+        string name, Transform? parent, Vector2 size, Vector2 position = default, bool horizontal = false)
     {
         var viewport = RectTransform.Create(name, parent, size, position);
         viewport.SceneObject.AddComponent<RectClip>();
@@ -99,7 +100,7 @@ public sealed class ScrollView : Component, IPressListener, IDragListener, IWhee
             return;
 
         if (IsDragging)
-            velocity = Vector2.Lerp((Content.AnchoredPosition - lastPosition) / seconds, velocity, MathF.Exp(-SpeedSmoothing * seconds));
+            TrackSpeed(seconds);
         else
             Glide(seconds);
         lastPosition = Content.AnchoredPosition;
@@ -109,6 +110,12 @@ public sealed class ScrollView : Component, IPressListener, IDragListener, IWhee
     {
         IsDragging = false;
         StopMovement();
+    }
+
+    void TrackSpeed(float seconds)
+    {
+        var latest = (Content.AnchoredPosition - lastPosition) / seconds;
+        velocity = Vector2.Lerp(latest, velocity, MathF.Exp(-SpeedSmoothing * seconds));
     }
 
     void Glide(float seconds)

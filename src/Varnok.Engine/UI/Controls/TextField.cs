@@ -14,8 +14,8 @@ public sealed class TextField : Control
         set
         {
             field = value;
-            field.IsRich = false;
-            field.Value = Value;
+            field?.IsRich = false;
+            field?.Value = Value;
         }
     } = null!;
 

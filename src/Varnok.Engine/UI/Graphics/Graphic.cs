@@ -11,6 +11,6 @@ public abstract class Graphic : Component
     /// <summary>Whether the rectangle stops the pointer, as a dim mask or a dialog's backing must, however transparent.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>Draws the graphic in its own space. The painter applies the material and the fades and looks from above.</summary>
+    /// <summary>Draws the graphic in its own space. The painter applies the material, fades and looks.</summary>
     protected internal abstract void Draw(Painter painter);
 }

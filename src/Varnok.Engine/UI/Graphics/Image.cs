@@ -8,7 +8,7 @@ public sealed class Image : Graphic, ILayoutContent
 {
     bool hadSprite;
 
-    /// <summary>An image that was never given a sprite is a plain rectangle; one whose sprite is taken away shows nothing.</summary>
+    /// <summary>An image that never had a sprite is a plain rectangle; one whose sprite is taken away shows nothing.</summary>
     public Sprite? Sprite
     {
         get;
@@ -25,7 +25,7 @@ public sealed class Image : Graphic, ILayoutContent
     /// <summary>Scales the borders of a sliced sprite.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>The radial modes start at the top. The linear ones shorten a sliced sprite, so that it keeps both its ends.</summary>
+    /// <summary>The radial modes start at the top. The linear ones shorten a sliced sprite, which keeps both its ends.</summary>
     public FillMode FillMode { get; set; }
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;

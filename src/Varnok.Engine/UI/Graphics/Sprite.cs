@@ -12,8 +12,9 @@ public abstract class Sprite : Asset
     public virtual Insets Borders => default;
 
     /// <summary>The drawing in an SVG file, which is read when it is first needed.</summary>
-    /// <remarks>The root element gives the size by its width and height, and borders by data-slice="left top right bottom".</remarks>
-    public static Sprite FromSvgFile(string path) => new SvgSprite(Path.GetFileNameWithoutExtension(path), () => File.ReadAllText(path));
+    /// <remarks>The root element has a width and a height, and any borders in data-slice="left top right bottom".</remarks>
+    public static Sprite FromSvgFile(string path) =>
+        new SvgSprite(Path.GetFileNameWithoutExtension(path), () => File.ReadAllText(path));
 
     /// <inheritdoc cref="FromSvgFile" path="/remarks"/>
     public static Sprite FromSvg(string name, string svg) => new SvgSprite(name, () => svg);

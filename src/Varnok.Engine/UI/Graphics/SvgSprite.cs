@@ -66,7 +66,8 @@ sealed class SvgSprite : Sprite
     {
         try
         {
-            using var root = XmlReader.Create(new StringReader(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+            using var root = XmlReader.Create(new StringReader(svg), settings);
             root.MoveToContent();
             var size = (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["viewBox"])) switch
             {

@@ -2,7 +2,7 @@ namespace Varnok.Engine;
 
 public enum FitMode { None, MinSize, PreferredSize }
 
-/// <summary>Gives its rectangle the size of its content: of its text, its sprite, or the children that its layout arranges.</summary>
+/// <summary>Gives its rectangle the size of its content: its text, its sprite, or the children in its layout.</summary>
 public sealed class ContentFitter : LayoutController
 {
     public FitMode Horizontal { get; set; }

@@ -11,7 +11,8 @@ public sealed class GridLayout : LayoutGroup
 
     Vector2 Pitch => CellSize + Spacing;
 
-    int RowLength => Columns > 0 ? Columns : Math.Max((int)((this.RectTransform.Size.X - Padding.Size.X + Spacing.X) / Pitch.X), 1);
+    int RowLength =>
+        Columns > 0 ? Columns : Math.Max((int)((this.RectTransform.Size.X - Padding.Size.X + Spacing.X) / Pitch.X), 1);
 
     private protected override Vector2 MeasureBlock(ReadOnlySpan<RectTransform> children)
     {

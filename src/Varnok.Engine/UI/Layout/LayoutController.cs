@@ -25,7 +25,7 @@ public abstract class LayoutController : Component
 
     internal abstract void Arrange();
 
-    /// <summary>A hash of all that the arrangement depends on. Watching this spares every setter from reporting changes.</summary>
+    /// <summary>A hash of all that the arrangement depends on. It spares setters from reporting changes.</summary>
     private protected abstract int Fingerprint();
 
     protected override void OnEnable() => Runtime.Current.UI.LayoutControllers.Add(this);

@@ -6,7 +6,7 @@ public sealed class RowLayout() : LineLayout(Vector2.UnitX);
 /// <summary>Stacks its children from the top. They keep their own sizes.</summary>
 public sealed class ColumnLayout() : LineLayout(Vector2.UnitY);
 
-/// <summary>What a row and a column share; <paramref name="along"/> is the axis on which the children follow each other.</summary>
+/// <summary>What a row and a column share; <paramref name="along"/> is the axis of the line.</summary>
 public abstract class LineLayout(Vector2 along) : LayoutGroup
 {
     public float Spacing { get; set; }

@@ -57,7 +57,7 @@ public sealed class Painter : IDisposable
             DrawPixels(sprite.GetPixels(rect.Size * Detail, windowScale), rect, color);
     }
 
-    /// <summary>Draws a sprite at its own size about its centre, then moved, turned and scaled: a bone's picture, a particle.</summary>
+    /// <summary>Draws a sprite at its own size about its centre, then moved, turned and scaled: a bone, a particle.</summary>
     public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color color)
     {
         var outer = (localToPixels, objectScale);
@@ -103,7 +103,7 @@ public sealed class Painter : IDisposable
         filters.Dispose();
     }
 
-    /// <summary>Keeps the rest of this graphic within a sector that runs clockwise from the top, by a fraction of a turn.</summary>
+    /// <summary>Keeps the rest of this graphic within a fraction of a turn, clockwise from the top.</summary>
     internal void ClipToSector(Rect rect, float turns)
     {
         var outer = localToPixels;
@@ -126,7 +126,7 @@ public sealed class Painter : IDisposable
     internal bool Shows(Rect rect, Color color) =>
         color.A > 0 && rect is { Width: > 0, Height: > 0 } && objectScale > 0 && !canvas.QuickReject(rect.ToSkia());
 
-    /// <summary>Where a picture made for the rectangle falls on whole pixels and so stays crisp, unless it is turned or scaled.</summary>
+    /// <summary>The rectangle moved onto whole pixels, so that its picture stays crisp, unless it is turned or scaled.</summary>
     internal Rect SnapToPixels(Rect rect, SKImage pixels)
     {
         var scale = new Vector2(localToPixels.M11, localToPixels.M22);

@@ -11,7 +11,7 @@ sealed class TintFilters : IDisposable
 
     readonly Dictionary<(SKColor Tint, bool IsGray), SKColorFilter> kept = [];
 
-    /// <summary>The filter that multiplies by the tint's red, green and blue and then drains the colour; null for neither.</summary>
+    /// <summary>The filter that multiplies by the opaque tint and then drains the colour; null for neither.</summary>
     public SKColorFilter? Get(SKColor tint, bool isGray)
     {
         tint = tint.WithAlpha(byte.MaxValue);

@@ -14,7 +14,7 @@ public sealed class UIRenderer : IDisposable
     SKCanvas target = null!;
     Matrix3x2 screenToPixels;
 
-    /// <summary>Draws a model on the "UI" layer in its place among the graphics, with the opacity of the groups above it.</summary>
+    /// <summary>Draws a model on the "UI" layer in its place among the graphics, at the opacity of its groups.</summary>
     public MeshDrawer? DrawMesh { get; set; }
 
     /// <summary>Paints one pass. The game's screen fills <paramref name="viewport"/>, which is in the target's pixels.</summary>
@@ -124,5 +124,6 @@ public sealed class UIRenderer : IDisposable
         target.Restore();
     }
 
-    void MoveTo(Transform node, Look look) => painter.MoveTo(RectGeometry.LocalToScreen(node) * look.Squeeze * screenToPixels, look);
+    void MoveTo(Transform node, Look look) =>
+        painter.MoveTo(RectGeometry.LocalToScreen(node) * look.Squeeze * screenToPixels, look);
 }

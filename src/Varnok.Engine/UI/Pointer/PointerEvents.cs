@@ -26,8 +26,9 @@ public static class PointerEvents
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {
-            if (Listens(target.Components[i], type))
-                Log.Guard((listener: target.Components[i], type, pointer), static call => Call(call.listener, call.type, call.pointer));
+            var listener = target.Components[i];
+            if (Listens(listener, type))
+                Log.Guard((listener, type, pointer), static call => Call(call.listener, call.type, call.pointer));
         }
     }
 

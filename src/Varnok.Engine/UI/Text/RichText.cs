@@ -7,7 +7,7 @@ namespace Varnok.Engine;
 /// <summary>A character with what the tags around it say. Null stands for the label's own size or colour.</summary>
 readonly record struct StyledRune(Rune Rune, bool IsBold, float? Size, Color? Color);
 
-/// <summary>Reads the tags &lt;b&gt;, &lt;size=40&gt; and &lt;color=#RRGGBB&gt;. Anything else in angle brackets is plain text.</summary>
+/// <summary>Reads the tags &lt;b&gt;, &lt;size=40&gt; and &lt;color=#RRGGBB&gt;. Any other is plain text.</summary>
 public static partial class RichText
 {
     static readonly Dictionary<string, uint> NamedColors = new(StringComparer.OrdinalIgnoreCase)

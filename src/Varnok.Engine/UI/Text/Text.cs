@@ -66,7 +66,7 @@ public class Text : Graphic, ILayoutContent
 
             laidOutFor = wanted;
             layout = new TextLayout(setting);
-            for (var scale = ShrinkStep; ShrinksToFit && scale >= SmallestScale && Overflows(layout.Size, room); scale *= ShrinkStep)
+            for (var scale = ShrinkStep; scale >= SmallestScale && MustShrink(layout.Size, room); scale *= ShrinkStep)
                 layout = new TextLayout(setting, scale);
             return layout;
         }
@@ -80,11 +80,14 @@ public class Text : Graphic, ILayoutContent
         var ink = new TextInk(Color.WithAlpha(1), OutlineWidth, OutlineColor, ShadowOffset, ShadowColor, place.X);
         var corner = Area.Min + (Area.Size - TextSize) * place;
         picture.Draw(painter, Lines, ink, corner, Color.A);
-        if (Caret is { } caret)
-            painter.FillRect(new Rect(corner.X + Lines.WidthBefore(caret), Area.Center.Y - FontSize / 2, CaretWidth, FontSize), Color);
+        if (Caret is not { } caret)
+            return;
+
+        var x = corner.X + Lines.WidthBefore(caret);
+        painter.FillRect(new Rect(x, Area.Center.Y - FontSize / 2, CaretWidth, FontSize), Color);
     }
 
     protected override void OnDestroy() => picture.Dispose();
 
-    bool Overflows(Vector2 size, Vector2 room) => size.X > room.X || (Wraps && size.Y > room.Y);
+    bool MustShrink(Vector2 size, Vector2 room) => ShrinksToFit && (size.X > room.X || (Wraps && size.Y > room.Y));
 }

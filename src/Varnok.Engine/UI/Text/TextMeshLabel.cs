@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>A label that can also stand in the 3D scene, with no canvas; there it is drawn under the UI, facing the camera.</summary>
+/// <summary>A label that can also stand in the 3D scene, where it faces the camera and lies under the UI.</summary>
 public sealed class TextMeshLabel : Text
 {
     /// <summary>In the scene, the font units to one world unit.</summary>

@@ -13,7 +13,8 @@ public static class AlignmentMath
 }
 
 /// <summary>All that decides which character goes on which line.</summary>
-readonly record struct TextSetting(string Value, Font Font, float Size, bool IsBold, bool IsRich, float LineSpacing, float WrapWidth);
+readonly record struct TextSetting(
+    string Value, Font Font, float Size, bool IsBold, bool IsRich, float LineSpacing, float WrapWidth);
 
 /// <summary>All that decides how characters that have their places are drawn.</summary>
 readonly record struct TextInk(Color Fill, float OutlineWidth, Color Outline, Vector2 ShadowOffset, Color Shadow, float AlignX);

@@ -2,7 +2,7 @@ namespace Varnok;
 
 public enum PositionEvent { EventDef, 引导棋盘坐标 }
 
-/// <summary>Announces itself under its event, and from then on moves the sons that answered by as much as it moves itself.</summary>
+/// <summary>Announces itself under its event, and from then on moves the sons that answered as far as it moves.</summary>
 public sealed class PositionEventParent : Component
 {
     public PositionEvent m_Event;

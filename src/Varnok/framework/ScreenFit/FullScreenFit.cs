@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>Sizes its rectangle to the screen once, at its creation, one way for a tall screen and another for a wide one.</summary>
+/// <summary>Sizes its rectangle to the screen once, at its creation, by whether the screen is tall or wide.</summary>
 public abstract class FullScreenFit : MyKeshBehaviour
 {
     protected const int FrameHeight = 1136;
@@ -38,7 +38,7 @@ public sealed class CanvasFullScreen : FullScreenFit
     }
 }
 
-/// <summary>Makes a background cover a 640 × 1136 frame that has grown to the screen, keeping its picture's proportions.</summary>
+/// <summary>Makes a background cover a 640 × 1136 frame that has grown to the screen, undistorted.</summary>
 public sealed class BackgroundFullScreen : FullScreenFit
 {
     const float FrameWidth = 640;

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>An overlay that blocks the screen while any keyed wait lasts. Its spinner comes late, so that short waits do not flicker.</summary>
+/// <summary>Blocks the screen while any keyed wait lasts. Its spinner comes late, so that short waits do not flicker.</summary>
 public sealed class PanelWaiting : MyKeshBehaviour
 {
     const float GraceSeconds = 1;
@@ -12,7 +12,7 @@ public sealed class PanelWaiting : MyKeshBehaviour
 
     static SceneObject? panel { get => field.OrNull(); set; }
 
-    /// <summary>Starts a wait under a key above zero. With a delay, the wait ends by itself after that many unscaled seconds.</summary>
+    /// <summary>Starts a wait under a key above zero. With a delay, it ends after that many unscaled seconds.</summary>
     public static void Create(int key, float delay = 0)
     {
         if (panel == null && LayerControl.LayerWindowUI is { } layer)
@@ -54,7 +54,9 @@ public sealed class PanelWaiting : MyKeshBehaviour
     protected override void OnStart()
     {
         CommonFunction.SetActive(false, m_go);
-        DelayFunction.Static_RunFunctionForSecondsUnscaledTime(() => CommonFunction.SetActive(true, m_go), SceneObject, GraceSeconds);
+        DelayFunction.Static_RunFunctionForSecondsUnscaledTime(ShowSpinner, SceneObject, GraceSeconds);
+
+        void ShowSpinner() => CommonFunction.SetActive(true, m_go);
     }
 
     protected override void Update() =>

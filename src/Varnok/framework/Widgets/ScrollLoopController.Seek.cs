@@ -48,7 +48,8 @@ public sealed partial class ScrollLoopController
         contentPos = new Vector2(0, y);
         scrollRect.StopMovement();
         this.StopTweens();
-        this.Animate(MathF.Abs((from.Y - y) / UnitsPerLoopTime * loopTime), t => Content.AnchoredPosition = Vector2.Lerp(from, contentPos, t))
+        var seconds = MathF.Abs((from.Y - y) / UnitsPerLoopTime * loopTime);
+        this.Animate(seconds, t => Content.AnchoredPosition = Vector2.Lerp(from, contentPos, t))
             .OnComplete(() =>
             {
                 // The last stretch may have brought in the very row that is asked for.

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Varnok;
 
-/// <summary>Shows a long list in a scroll view with only the cells that fit and one spare row, rebinding them as they leave.</summary>
+/// <summary>Shows a long list in a scroll view with only the cells that fit and one spare row, which it recycles.</summary>
 /// <remarks>A row runs across the direction of scrolling: in a horizontal list it is an upright strip.</remarks>
 public sealed partial class ScrollLoopController : Component
 {

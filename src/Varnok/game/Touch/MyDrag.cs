@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>Lets the player drag its image by the point that was grabbed. The image shrinks while the pointer is over it.</summary>
+/// <summary>Lets the player drag its image by the point that was grabbed. It shrinks under the pointer.</summary>
 public sealed class MyDrag : Component, IPressListener, IDragListener, IHoverListener
 {
     /// <summary>The rectangle in which the image moves.</summary>

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>An overlay that hands pointer events on to the first object under it whose name holds <see cref="canClickName"/>.</summary>
+/// <summary>Hands pointer events on to the first object under it whose name holds <see cref="canClickName"/>.</summary>
 public sealed class clickOver : Component, IPressListener, IClickListener, IDragListener
 {
     const int TapsOnly = -1;

@@ -14,7 +14,7 @@ public static partial class Tools
     static readonly Dictionary<string, string[]> unit = new()
     {
         [Chinese] = ["", "万", "亿"],
-        [English] = ["", "k", "m", "b", "t", .. Enumerable.Range('a', 'z' - 'a' + 1).Select(letter => new string((char)letter, 2))],
+        [English] = ["", "k", "m", "b", "t", .. "abcdefghijklmnopqrstuvwxyz".Select(letter => new string(letter, 2))],
     };
 
     static CalcOperation? cal;
@@ -29,7 +29,8 @@ public static partial class Tools
     public static float stringToFormula(string s) => (float)(cal ??= new CalcOperation()).CalcStr(s);
 
     /// <summary>The first number until <paramref name="nowNum"/> reaches the second, and the second from then on.</summary>
-    public static float numChange(int fromNum, int toNum, int nowNum) => toNum != 0 && (long)nowNum / toNum >= 1 ? toNum : fromNum;
+    public static float numChange(int fromNum, int toNum, int nowNum) =>
+        toNum != 0 && (long)nowNum / toNum >= 1 ? toNum : fromNum;
 
     /// <summary>
     /// The first number as rich text: in the first colour (plain without colours) when it reaches the second number, else in the

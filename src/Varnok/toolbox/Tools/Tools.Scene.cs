@@ -11,14 +11,16 @@ public static partial class Tools
     public static SceneObject? TouchCircleChecker(Vector2 mouseposition, float radius)
     {
         var center = ToWorld(mouseposition).WithZ(0);
-        return Enumerable.Reverse(TouchCircleCheckers(mouseposition, radius)).MinBy(hit => Vector3.Distance(hit.Transform.Position, center));
+        var hits = TouchCircleCheckers(mouseposition, radius);
+        return Enumerable.Reverse(hits).MinBy(hit => Vector3.Distance(hit.Transform.Position, center));
     }
 
-    /// <summary>The flat colliders at a screen point when <paramref name="isUI"/>, else at a world point; null for none.</summary>
+    /// <summary>The flat colliders at a screen point when the flag is set, else at a world point; null for none.</summary>
     public static Collider2D[]? TouchChecker(Vector2 mouseposition, bool isUI) =>
         Collider2D.Overlapping(isUI ? ToWorld(mouseposition) : mouseposition) is { Count: > 0 } found ? [.. found] : null;
 
-    public static SceneObject? DontTransTouchChecker(Vector2 mouseposition) => TouchChecker(mouseposition, isUI: true)?[0].SceneObject;
+    public static SceneObject? DontTransTouchChecker(Vector2 mouseposition) =>
+        TouchChecker(mouseposition, isUI: true)?[0].SceneObject;
 
     /// <summary>The offset of a point along the origin's own axes, whatever the origin's scale.</summary>
     public static Vector3 GetRelativePosition(Transform origin, Vector3 position) =>

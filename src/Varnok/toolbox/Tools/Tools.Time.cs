@@ -3,7 +3,7 @@ namespace Varnok;
 // Time stamps and duration texts.
 public static partial class Tools
 {
-    /// <summary>The device's time since 1970, UTC, rounded: in seconds when <paramref name="bflag"/>, else in milliseconds.</summary>
+    /// <summary>The device's time since 1970, UTC, rounded: in seconds when the flag is set, else in milliseconds.</summary>
     public static long GetTimeStamp(bool bflag)
     {
         var passed = Clock.Device.GetUtcNow() - DateTimeOffset.UnixEpoch;

@@ -9,7 +9,8 @@ public static partial class Tools
     public static float topOff() => 0;
 
     /// <summary>Whether the rectangles share an area; touching edges do not count.</summary>
-    public static bool IsRectTransformOverlap(RectTransform rect1, RectTransform rect2) => rect1.WorldRect.Overlaps(rect2.WorldRect);
+    public static bool IsRectTransformOverlap(RectTransform rect1, RectTransform rect2) =>
+        rect1.WorldRect.Overlaps(rect2.WorldRect);
 
     /// <summary>Gives the alpha to every active graphic on and below the object, but for those that are invisible.</summary>
     public static void changeAlpha(Transform obj, float alphaValue)
@@ -27,7 +28,8 @@ public static partial class Tools
 
     public static float HandleSelfFittingAlongAxis(int axis, SceneObject obj)
     {
-        var fitter = obj.GetComponent<ContentFitter>() ?? throw new ArgumentException($"'{obj.Name}' has no content fitter.", nameof(obj));
+        var fitter = obj.GetComponent<ContentFitter>()
+            ?? throw new ArgumentException($"'{obj.Name}' has no content fitter.", nameof(obj));
         var mode = axis == 0 ? fitter.Horizontal : fitter.Vertical;
         return (mode == FitMode.MinSize ? Layout.MinSize(obj.Transform) : Layout.PreferredSize(obj.Transform))[axis];
     }

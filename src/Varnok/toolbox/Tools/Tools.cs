@@ -19,9 +19,11 @@ public static partial class Tools
 
     public static bool Contains(string source, string toCheck, StringComparison comp) => source.Contains(toCheck, comp);
 
-    /// <summary>Replaces every match of a pattern, in any letter case, provided that the pattern also occurs as plain text.</summary>
+    /// <summary>Replaces every match of a pattern, in any letter case, if the pattern also occurs as plain text.</summary>
     public static string replaceDialog(string dialog, string replaceStr, string showStr) =>
-        Contains(dialog, replaceStr, StringComparison.OrdinalIgnoreCase) ? Regex.Replace(dialog, $"(?i){replaceStr}", showStr) : dialog;
+        Contains(dialog, replaceStr, StringComparison.OrdinalIgnoreCase)
+            ? Regex.Replace(dialog, $"(?i){replaceStr}", showStr)
+            : dialog;
 
     /// <summary>Every shortest text between a match of the one pattern and a match of the other.</summary>
     public static string[] MidStrEx_New(string sourse, string startstr, string endstr)

@@ -41,10 +41,13 @@ public sealed partial class Commonfun
 
     /// <summary>The screen position of a transform, whether it is on a canvas or in the 3D scene.</summary>
     public static Vector2 ScreenPos(Transform? transform) =>
-        transform?.Parent?.SceneObject.GetComponentInParent<Canvas>() != null ? UIScreenPosOverlay(transform) : UIScreenPos(transform);
+        transform?.Parent?.SceneObject.GetComponentInParent<Canvas>() != null
+            ? UIScreenPosOverlay(transform)
+            : UIScreenPos(transform);
 
     /// <summary>The screen position of a transform on a canvas.</summary>
-    public static Vector2 UIScreenPosOverlay(Transform? transform) => transform.IsPresent() ? transform.Position.XY / Screen.Size : default;
+    public static Vector2 UIScreenPosOverlay(Transform? transform) =>
+        transform.IsPresent() ? transform.Position.XY / Screen.Size : default;
 
     /// <summary>The screen position of a transform that the main camera sees.</summary>
     public static Vector2 UIScreenPos(Transform? transform) => transform.IsPresent()

@@ -71,7 +71,8 @@ public sealed partial class Commonfun
     }
 
     public static void SetColor(Image? image, Color color1) => image.OrNull()?.Color = color1;
-    public static void SetColor(Image? image, bool iscolor, Color color1, Color color2) => SetColor(image, iscolor ? color1 : color2);
+    public static void SetColor(Image? image, bool iscolor, Color color1, Color color2) =>
+        SetColor(image, iscolor ? color1 : color2);
 
     /// <summary>Does nothing.</summary>
     public static void PlayAudio(int SoundId) { }

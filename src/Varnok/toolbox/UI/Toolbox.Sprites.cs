@@ -35,7 +35,8 @@ public sealed partial class Commonfun
     public static void SetSprite(Image? image, bool b, string id1, string id2, bool isNativeSize) =>
         ShowSprite(image, b ? id1 : id2, isNativeSize);
 
-    public static void SetImageMat(Image? image, bool isGray, string mat1, string? mat2) => UseMaterial(image, isGray ? mat1 : mat2);
+    public static void SetImageMat(Image? image, bool isGray, string mat1, string? mat2) =>
+        UseMaterial(image, isGray ? mat1 : mat2);
 
     /// <summary>Shows the second sprite at the index and the first everywhere else.</summary>
     public static void SetSpriteIndex(IReadOnlyList<Image?>? list, string sprite1, string sprite2, int index)
