@@ -50,7 +50,8 @@ sealed class ConvexHull
         if (!shapesByScale.TryGetValue(scale, out var built))
         {
             var scaled = Array.ConvertAll(Points, point => (JVector)(point * scale));
-            ShapeHelper.CalculateMassInertia(new VertexSupportMap(scaled.AsSpan()), out _, out var center, out _, MassSubdivisions);
+            var solid = new VertexSupportMap(scaled.AsSpan());
+            ShapeHelper.CalculateMassInertia(solid, out _, out var center, out _, MassSubdivisions);
             shapesByScale[scale] = built = (new PointCloudShape(scaled.Select(point => point - center)), center);
         }
         return (built.Shape.Clone(), built.Center);

@@ -63,7 +63,8 @@ public sealed class GameData : SingleInstance<GameData>
     public int newModelNextCondition() => newModelNextCondition(Saver.PlayerStage);
 
     /// <summary>The first stage, from this one on, that unlocks new kinds; the next stage when none does.</summary>
-    public int newModelNextCondition(int stage) => GetUnlockInfoList.Find(row => row.unlockStage >= stage)?.unlockStage ?? stage + 1;
+    public int newModelNextCondition(int stage) =>
+        GetUnlockInfoList.Find(row => row.unlockStage >= stage)?.unlockStage ?? stage + 1;
 
     /// <summary>The row of the unlock table for exactly this stage, or −1.</summary>
     public int GetNewModelIndex(int stage) => GetUnlockInfoList.FindIndex(row => row.unlockStage == stage);

@@ -63,7 +63,7 @@ public sealed partial class GameScene
         return -1;
     }
 
-    /// <summary>Frees the slot behind the last model of the kind, or finds the first free one. The bar must not be full.</summary>
+    /// <summary>In a bar that is not full, frees the slot behind the kind's last model or finds the first free one.</summary>
     int MakeRoomFor(int modelID)
     {
         if (!isContainsModelId(modelID))

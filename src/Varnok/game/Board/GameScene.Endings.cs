@@ -11,8 +11,8 @@ public sealed partial class GameScene
     bool isPass;
 
     /// <summary>
-    /// Whether the picks made so far have won or lost the stage, even if their models are still in the air. The clock must not run
-    /// out on such a stage; on any other, nothing that is under way can end it.
+    /// Whether the picks made so far have won or lost the stage, even if their models are still in the air. The clock must not
+    /// run out on such a stage; on any other, nothing that is under way can end it.
     /// </summary>
     public bool IsDecided => modelDict.Count == selectModelCount || IsJammed;
 

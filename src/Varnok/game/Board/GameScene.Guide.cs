@@ -27,7 +27,8 @@ public sealed partial class GameScene
         {
             var (row, column) = Math.DivRem(cell, GridColumns);
             var mesh = item.MeshBounds;
-            var place = new Vector3((1 - column) * pitch.X, item.GetStartScale() * mesh.Size.Z / 2, mesh.Center.Y + (row - 1) * pitch.Y);
+            var height = item.GetStartScale() * mesh.Size.Z / 2;
+            var place = new Vector3((1 - column) * pitch.X, height, mesh.Center.Y + (row - 1) * pitch.Y);
             item.Transform.LocalRotation = FaceUp;
             item.Transform.LocalPosition = KeepInsideTray(place, item);
             item.isEnableCollider(false);

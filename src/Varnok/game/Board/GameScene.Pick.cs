@@ -9,7 +9,7 @@ public sealed partial class GameScene
     /// <summary>Leans the spinning models towards the player, so that their tops show as well.</summary>
     static readonly Quaternion Lean = Quaternion.Euler(-16, 0, 0);
 
-    /// <summary>Flies a model from the tray into the bar, unless the bar is full or the model is not the player's to take.</summary>
+    /// <summary>Flies a model from the tray into the bar, unless the bar is full or the model may not be taken now.</summary>
     public void SelectModel(ModelItem item)
     {
         if (!CanPick(item))

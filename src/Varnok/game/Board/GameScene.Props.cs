@@ -84,7 +84,7 @@ public sealed partial class GameScene
         SetModelPos();
     }
 
-    /// <summary>The models missing from the leftmost kind of the bar that has room for them, or with an empty bar a whole kind.</summary>
+    /// <summary>What the bar's leftmost kind that has room for it still lacks; for an empty bar, a whole kind.</summary>
     List<ModelItem> HintedModels()
     {
         var freeSlots = SlotCount - selectModelCount;

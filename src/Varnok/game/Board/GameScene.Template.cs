@@ -7,7 +7,7 @@ public sealed partial class GameScene
     const float CanvasHeight = 1920;
     const float Gravity = 9.81f;
 
-    /// <summary>The height at which models are flown and shown in the bar: above anything that lies on the tray or falls into it.</summary>
+    /// <summary>The height of flights and of the bar: above anything that lies on the tray or falls into it.</summary>
     const float CarryHeight = 6;
 
     const float CameraHeight = CarryHeight + 4;

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The board: it loads a stage's models, moves them between the tray and the slot bar, and tells how the stage ends.</summary>
+/// <summary>The board: it loads a stage's models, moves them between tray and slot bar, and tells how the stage ends.</summary>
 /// <remarks>It reads no input and subscribes to nothing. The HUD calls it and hears back through the typed bus.</remarks>
 public sealed partial class GameScene : Component
 {
@@ -94,7 +94,8 @@ public sealed partial class GameScene : Component
     public Vector2 WorldToKade(RectTransform canvasRectTransform, Vector3 pos) =>
         (GameCamera.WorldToScreenPoint(pos).XY - Screen.Size / 2) / Screen.Size * canvasRectTransform.Rect.Size;
 
-    Vector2 CanvasPoint(Vector3 world) => WorldToKade(mainCanvas ??= (RectTransform)Scenes.FindWithTag(MainCanvasTag)!.Transform, world);
+    Vector2 CanvasPoint(Vector3 world) =>
+        WorldToKade(mainCanvas ??= (RectTransform)Scenes.FindWithTag(MainCanvasTag)!.Transform, world);
 
     void ResetStage()
     {
