@@ -53,6 +53,9 @@ public sealed partial class GameScene
 
         var next = guideModelList[CurGuideIdx++];
         next.isEnableCollider(true);
+
+        // Weightless, or it would topple out from under the ring.
+        next.GetComponent<RigidBody>()!.UseGravity = false;
         GameEventEnum.ShowGuideLight.Raise(CanvasPoint(next.Transform.Position));
     }
 }

@@ -8,13 +8,13 @@ public sealed partial class GameScene
     const float Gravity = 9.81f;
 
     /// <summary>The height of flights and of the bar: above anything that lies on the tray or falls into it.</summary>
-    const float CarryHeight = 6;
+    const float CarryHeight = 8;
 
     const float CameraHeight = CarryHeight + 4;
     const float WallThickness = 2;
 
-    /// <summary>How far the walls stand inside the rim, for a model is drawn a little larger than it is simulated.</summary>
-    const float WallInset = 0.06f;
+    /// <summary>How far the walls stand inside the rim: a model is drawn larger than its hull, and a hard knock dents a wall.</summary>
+    const float WallInset = 0.08f;
 
     static Vector2 FloorSize => ScreenLayout.TrayFloor.Size / ScreenLayout.UnitsPerWorldUnit;
     static Vector2 WalledSize => FloorSize - new Vector2(2 * WallInset);
