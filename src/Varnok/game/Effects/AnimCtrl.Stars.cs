@@ -4,8 +4,6 @@ public sealed partial class AnimCtrl
 {
     const int InitialStars = 5;
     const float ClockStarDip = 300;
-    const float CounterBump = 1.35f;
-    const float CounterSettleSeconds = 0.25f;
 
     static readonly Vector2 BoardStarSwing = new(-150, -500);
 
@@ -54,18 +52,10 @@ public sealed partial class AnimCtrl
         star.Transform.MoveThrough(path, flyStarAnimTime).Ease(Ease.InSine).OnComplete(() =>
         {
             pool.Retire(star);
-            Welcome(counter);
+            starLanding.Transform.LocalPosition = path[^1];
+            starLanding.Replay();
             GameEventEnum.AddStar.Raise();
         });
-    }
-
-    void Welcome(Transform counter)
-    {
-        starLanding.Transform.LocalPosition = CanvasPoint(counter).WithZ(0);
-        starLanding.Replay();
-        counter.StopTweens();
-        counter.LocalScale = new Vector3(CounterBump);
-        counter.ScaleTo(1, CounterSettleSeconds);
     }
 
     void CancelStars()

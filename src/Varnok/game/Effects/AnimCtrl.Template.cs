@@ -8,7 +8,9 @@ public sealed partial class AnimCtrl
         var layer = screen.Overlay(nameof(AnimCtrl));
         var effects = layer.SceneObject.AddComponent<AnimCtrl>();
 
-        effects.iceAnim = layer.Plate("fx_frost", 0, 0).Hidden();
+        // The frost alone lies under the rest of the screen, which must stay easy to read.
+        effects.iceAnim = screen.Plate("fx_frost", 0, 0).Hidden();
+        effects.iceAnim.Transform.SetAsFirstSibling();
         effects.snowfall = effects.iceAnim.RectTransform.Stretch().AddEffect("snow", BoardSkeletons.Snowfall(), loop: true);
 
         var saucer = layer.Group(nameof(startElim)).Hidden();

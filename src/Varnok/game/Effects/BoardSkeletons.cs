@@ -23,10 +23,10 @@ static class BoardSkeletons
     /// <summary>A star that pops out, spins up, and shrinks to the size of the counter's.</summary>
     public static Skeleton FlyingStar() => new Skeleton()
         .Bone("body")
-        .Bone("halo", Kit.Sprite("glow"), "body", scale: 0.8f, tint: Effect.Gold)
+        .Bone("halo", Kit.Sprite("glow"), "body", scale: 0.7f, tint: Effect.Gold.WithAlpha(0.6f))
         .Bone("star", Kit.Sprite("icon_star"), "body")
         .Clip(Effect.Clip(0.5f)
-            .Scale("body", (0, 0.3f), (0.15f, 1, Ease.OutBack), (0.5f, 0.65f, Ease.InQuad))
+            .Scale("body", (0, 0.3f), (0.15f, 0.9f, Ease.OutBack), (0.5f, 0.65f, Ease.InQuad))
             .Turn("star", (0, 0), (0.5f, 360, Ease.InSine)));
 
     /// <summary>Flakes that drift down both edges of the screen and leave the board clear.</summary>

@@ -23,7 +23,7 @@ static class BurstSkeletons
         return burst.Finish();
     }
 
-    /// <summary>A star or a coin arrives at its counter.</summary>
+    /// <summary>A star arrives at its counter.</summary>
     public static Skeleton Landing()
     {
         var burst = new Burst(0.35f);

@@ -41,7 +41,7 @@ public sealed class SparkTrail : Graphic
             var (point, number) = marks[i];
             var age = (float)i / Length;
             var place = point - Transform.LocalPosition.XY;
-            painter.DrawSprite(glow, Placement(place, GlowScale * (1 - age * 0.7f)), Effect.Gold.WithAlpha(0.7f * (1 - age)));
+            painter.DrawSprite(glow, Placement(place, GlowScale * (1 - age * 0.7f)), Effect.Gold.WithAlpha(0.5f * (1 - age)));
             if (number % 2 == 0)
             {
                 var (sin, cos) = MathF.SinCos(number * 2 + SceneObject.InstanceId);
