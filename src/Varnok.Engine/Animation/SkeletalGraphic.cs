@@ -73,6 +73,9 @@ public sealed class SkeletalGraphic : Graphic
 
     protected override void Update()
     {
+        if (!tracks.Exists(static track => track is { IsOver: false }))
+            return;
+
         for (var i = 0; i < tracks.Count; i++)
         {
             if (tracks[i] is { IsOver: false } playback)
