@@ -8,7 +8,6 @@ static partial class Letters
 {
     public static void AppleA(Modeller m)
     {
-        m.Detail = 1.25f;
         Strokes(m, Red, [(-30, -38), (0, 36)], [(30, -38), (0, 36)], [(-18, -20), (18, -20)]).Fade(Coral, 10, 70);
         m.GooglyEyes(0, 22);
         m.Tube(Brown, 3.5f, [(0, 44), (-3, 60)]);
@@ -17,11 +16,10 @@ static partial class Letters
 
     public static void BeeB(Modeller m)
     {
-        Strokes(m, Yellow, [(-22, -41), (-22, 41)],
-                [(-22, 41), (30, 45), (30, -1), (-16, 2)], [(-16, 1), (38, 4), (38, -45), (-22, -41)])
+        Strokes(m, Yellow, [(-22, -41), (-22, 41)], Bowl(-22, 41, 22, 2), Bowl(-22, 2, 28, -41))
             .Band(-30, -19, Ink).Band(-8, 2, Ink).Band(14, 24, Ink);
         m.GooglyEyes(-6, 40);
-        m.Ball(Ice, 19, 12, 5).Turn(0, 0, -30).At(-45, 16);
+        m.Ball(Ice, 18, 12, 5).Turn(0, 0, -30).At(-45, 16);
         m.Ball(Ice, 14, 9, 4).Turn(0, 0, 20).At(-42, -6);
     }
 
@@ -110,6 +108,10 @@ static partial class Letters
             .WideEye(-30, 30, 9).WideEye(30, 30, 9).Below(-32, Purple);
         m.Tube(Cream, 5, [(34, 42, 0, 7), (46, 50, 0, 5), (43, 64, 0, 2)]).Pair();
     }
+
+    /// <summary>The round belly of a B, a P or an R, from the stem out to the right and back.</summary>
+    static Knot[] Bowl(float stem, float top, float right, float bottom) =>
+        [(stem, top), (stem + 8, top), (right, top), (right, bottom), (stem + 8, bottom), (stem, bottom)];
 
     static Piece Strokes(Modeller m, Color color, params Knot[][] strokes) => m.Group(() =>
     {

@@ -24,7 +24,7 @@ static partial class Letters
 
     public static void PigletP(Modeller m)
     {
-        Strokes(m, Pink, [(-20, -40), (-20, 38)], [(-20, 38), (30, 42), (30, -10), (-20, -6)]).Below(-40, Brown)
+        Strokes(m, Pink, [(-20, -40), (-20, 38)], Bowl(-20, 38, 26, -8)).Below(-40, Brown)
             .Eyes(42, 14, 4, x: -2);
         m.Cylinder(Blush, 9, 10, 3).Forward().PrintPair(Crimson, Regular(6, 2.3f).At(3.5f, 0)).At(-2, 35, 16);
         m.Cone(Magenta, 10, 0, 18, 3).Turn(0, 0, -20).At(19, 55).Pair().At(-4, 0);
@@ -41,7 +41,7 @@ static partial class Letters
 
     public static void RabbitR(Modeller m)
     {
-        Strokes(m, Blush, [(-22, -38), (-22, 36)], [(-22, 36), (34, 42), (34, -12), (-22, -6)], [(2, -8), (28, -38)])
+        Strokes(m, Blush, [(-22, -38), (-22, 36)], Bowl(-22, 36, 24, -7), [(2, -8), (28, -38)])
             .Fade(White, -40, 40).Eyes(38, 11, 5, x: -2).Print(Magenta, Oval(4, 3).At(-2, 32));
         m.Ball(White, 9, 21, 6).Print(Pink, Oval(4.5f, 14), Side.Faces).Turn(0, 0, -12).At(13, 62).Pair().At(-5, 0);
     }

@@ -40,7 +40,6 @@ static class Meals
 
     public static void Pizza(Modeller m)
     {
-        m.Detail = 1.25f;
         var slice = Polygon(5, [(0, -56), (42, 36), (-42, 36)]);
         m.Slab(Biscuit, 13, 3, slice).Print(Caramel, Rectangle(30, 3).At(0, 14), Side.Back)
             .Print(Caramel, Rectangle(18, 3).At(0, -6), Side.Back);
@@ -58,7 +57,7 @@ static class Meals
             .BothSides();
         m.Tube(Gold, 10, [(-40, 2), (40, 2)]);
         m.Ball(Brown, 49, 26, 13).At(0, 22);
-        m.Slab(Green, 6, 2, Star(58, 33, Corner.Flowing, points: 12).Where(corner => corner.Position.Y > -1).ToArray())
+        m.Slab(Green, 6, 2, Star(56, 40, Corner.Flowing, points: 10).Where(corner => corner.Position.Y > -1).ToArray())
             .Turn(16, 0, 0).At(0, 10, 4).BothSides();
         for (var i = -2; i <= 2; i++)
             m.Box(i % 2 == 0 ? Red : Butter, 15, 15, 18, 3).Turn(0, 20 * i, 0).At(0, 42).Turn(0, 0, 26 * i).At(0, 10);
