@@ -21,6 +21,7 @@ static class Program
         if (!Font.IsChineseInstalled)
             throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
 
+        ModelKinds.BuildAhead();
         using var standIn = options.Server == null ? new StandInServer(TimeProvider.System) : null;
         GameSettings.Current = new GameSettings
         {
