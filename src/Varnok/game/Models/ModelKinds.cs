@@ -100,7 +100,7 @@ public static class ModelKinds
 
         [11101] = Fruit.Apple,
         [11102] = Fruit.Banana,
-        [11103] = Fruit.OrangeHalf,
+        [11103] = Fruit.OrangeSlice,
         [11104] = Fruit.Strawberry,
         [11105] = Fruit.Watermelon,
         [11106] = Fruit.Grapes,

@@ -90,3 +90,14 @@ public sealed class ContentTests : IDisposable
     static StageInfo Stage(int number) => (StageInfo)LoadManager.LoadScriptableObjec($"stage_{number}")!;
     static int[] Kinds(int number) => [.. Stage(number).models.Take(Stage(number).modelCount)];
 }
+
+public class FirstStageContentTests
+{
+    [Fact]
+    public void The_model_that_the_guide_points_at_does_not_roll_out_of_its_ring()
+    {
+        using var game = TestGame.AtStage(1);
+        var firstRow = game.OnTray.Take(GameConst.ModelCount).Select(item => item.Transform.LocalPosition.Z).ToList();
+        Assert.InRange(firstRow.Max() - firstRow.Min(), 0, 0.03f);
+    }
+}

@@ -26,11 +26,12 @@ static class Fruit
         m.Cylinder(Brown, 7, 14, 3).At(0, 5);
     }
 
-    public static void OrangeHalf(Modeller m)
+    public static void OrangeSlice(Modeller m)
     {
-        m.Lathe(Orange, [(0, -44), (48, -42), (48, 4, 3), (0, 4)], sides: 24).Print(Cream, Circle(42), Side.Top)
-            .Scatter([Rust], Regular(5, 1.5f), 30, v => v.Normal.Y < 0).Print(Green, Star(10, 4), Side.Bottom).Forward();
-        m.Slab(Gold, 6, 2, Polygon(5, [(0, 3), (14, 37), (-14, 37)])).Fade(Orange, 0, 60).Flat().Around(8).Forward().At(0, 0, 3);
+        m.Cylinder(Orange, 49, 28, 3, sides: 24).Print(Cream, Regular(24, 42), Side.Ends);
+        m.Slab(Gold, 33, 2, Polygon(5, [(0, 3), (14, 37), (-14, 37)])).Fade(Orange, 0, 50).Flat().Around(8);
+        m.Everything().Turn(75, 0, 0);
+        m.Foliage(Green, 24, 34).Turn(0, 0, -50).At(12, 42);
     }
 
     public static void Strawberry(Modeller m)
@@ -117,18 +118,18 @@ static class Fruit
 
     public static void Kiwi(Modeller m)
     {
-        m.Lathe(Brown, [(0, -46), (42, -44), (44, 4, 2), (0, 4)], sides: 22)
-            .Scatter([Caramel], Rectangle(1.4f, 5), 40, v => v.Normal.Y < 0);
-        m.Lathe(Green, [(0, 2), (41, 2, 0), (40, 6, 0), (22, 7, 0), (0, 7)], sides: 22)
-            .Fade(Pistachio, p => 1 - float.Hypot(p.X, p.Z) / 42).Print(Cream, Circle(10), Side.Top);
-        m.Ball(Ink, 2.2f, 1.2f, 4.2f).At(0, 7, 18).Around(12);
+        m.Lathe(Brown, [(0, -15), (43, -15, 0), (49, 0), (43, 15, 0), (0, 15)], sides: 22);
+        m.Lathe(Green, [(0, -17), (41, -17, 2), (41, 17, 2), (0, 17)], sides: 22)
+            .Fade(Lime, p => 1.2f - float.Hypot(p.X, p.Z) / 36).Print(Cream, Circle(11), Side.Ends);
+        m.Slab(Ink, 35.6f, 0, Polygon(0, [(0, 15), (2.6f, 21), (0, 25), (-2.6f, 21)])).Flat().Around(12);
         m.Everything().Turn(70, 0, 0);
     }
 
     public static void Coconut(Modeller m)
     {
         m.Lathe(Chocolate, [(0, -42), (44, -42), (44, 8), (35, 20, 0), (0, 20)]).Fade(Brown, -40, 20)
-            .Scatter([Caramel], Rectangle(1.6f, 8), 30, v => v.Position.Y < 14).Print(Ice, Circle(28), Side.Top);
+            .Scatter([Caramel], Rectangle(1.6f, 8), 30, v => v.Position.Y < 14).Print(Ice, Circle(28), Side.Top)
+            .PrintAround(Ink, Regular(8, 5), 3, -74);
         m.Ring(White, 30, 5).At(0, 20);
         m.Tube(Pink, 4, [(6, 10), (14, 44), (16, 54), (36, 54)]);
         m.Group(() =>

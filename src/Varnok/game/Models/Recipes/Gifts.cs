@@ -44,11 +44,11 @@ static class Gifts
 
     public static void Crown(Modeller m)
     {
-        m.Lathe(Gold, [(0, 0), (36, 0, 0), (39, 22, 0), (0, 22)], sides: 18).Print(Crimson, Circle(28), Side.Bottom);
+        m.Lathe(Gold, [(0, 0), (36, 0, 0), (39, 22, 0), (0, 22)], sides: 18).Print(Crimson, Heart(38), Side.Bottom);
         m.Ball(Crimson, 31, 26, 31).At(0, 22);
         m.Slab(Gold, 7, 2, Polygon(2, [(-21, 0), (21, 0), (0, 38)])).Turn(14, 0, 0).At(0, 16, 33).Around(6);
         m.Ball(Butter, 6.5f).At(0, 52, 42).Around(6);
-        m.Ring(White, 37, 7);
+        m.Ring(Yellow, 37, 7);
         m.Slab(Teal, 8, 3, Regular(4, 10)).Faceted().At(0, 20, 37).Around(6);
     }
 

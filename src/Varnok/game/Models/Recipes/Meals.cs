@@ -19,12 +19,12 @@ static class Meals
 
     public static void Fries(Modeller m)
     {
-        m.Slab(Red, 36, 5, [(-26, -44, 5), (26, -44, 5), (37, 14, 3), (0, -2), (-37, 14, 3)])
+        m.Slab(Red, 42, 5, [(-26, -44, 5), (26, -44, 5), (37, 14, 3), (0, -2), (-37, 14, 3)])
             .Print(White, Circle(13).At(0, -20), Side.Faces).Print(Gold, Star(11, 5).At(0, -20), Side.Faces);
         for (var i = -2; i <= 2; i++)
         {
-            m.Box(Yellow, 10, 56, 10, 2).At(0, 46 - 3 * Math.Abs(i) + 5 * (i & 1)).Turn(5, 0, -7 * i).At(7 * i, -26, 3);
-            m.Box(Gold, 10, 56, 10, 2).At(0, 54 - 4 * Math.Abs(i) - 6 * (i & 1)).Turn(-4, 0, -8 * i + 3).At(6 * i, -26, -4);
+            m.Box(Yellow, 10, 56, 10, 2).At(0, 46 - 3 * Math.Abs(i) + 5 * (i & 1)).Turn(7, 0, -7 * i).At(7 * i, -26, 5);
+            m.Box(Gold, 10, 56, 10, 2).At(0, 54 - 4 * Math.Abs(i) - 6 * (i & 1)).Turn(-6, 0, -8 * i + 3).At(6 * i, -26, -5);
         }
     }
 

@@ -92,7 +92,8 @@ static class Vegetables
 
     public static void Tomato(Modeller m)
     {
-        m.Lathe(Red, [(0, -34), (50, -36), (50, 34), (14, 36), (0, 28)], sides: 24).Fade(Coral, 0, 60).Ribs(6, 0.05f).Face(2, 15);
+        m.Lathe(Red, [(0, -34), (50, -36), (50, 34), (14, 36), (0, 28)], sides: 24).Fade(Coral, 0, 60).Ribs(6, 0.05f)
+            .Face(2, 15, Side.Faces);
         m.Rosette(Forest, 6, 13, 32, 84).At(0, 34);
         m.Tube(Forest, 4, [(0, 32), (2, 48)]);
     }
