@@ -3,53 +3,54 @@ namespace Varnok.Tests;
 /// <summary>Checks, at the end of every frame, what must hold of the board whatever the player does.</summary>
 public sealed class BoardWatch : Component
 {
-    const double LongestFlight = 0.35;
+    const double LongestSlide = 0.25;
     const double LongestReturn = 0.2;
     const double StartElimTime = 2.55;
 
     readonly Dictionary<ModelItem, (int Slot, double Since)> places = [];
     readonly Dictionary<ModelItem, double> lastTappable = [];
-    GameScene board = null!;
+    TestGame game = null!;
 
-    public static void Start(GameScene board) => board.SceneObject.AddComponent<BoardWatch>().board = board;
+    GameScene Board => game.Board;
+
+    public static void Attach(TestGame game) => game.Board.SceneObject.AddComponent<BoardWatch>().game = game;
 
     protected override void LateUpdate()
     {
-        var merging = board.Shown.Except(board.ModelsInPlay).ToList();
+        var merging = Board.Shown.Except(Board.ModelsInPlay).ToList();
         CheckCounts(merging);
         CheckBar(isMerging: merging.Count > 0);
-        foreach (var item in board.OnTray)
+        foreach (var item in game.OnTray)
             CheckOnTray(item);
 
-        foreach (var gone in places.Keys.Except(board.LookBoard.Values).ToList())
+        foreach (var gone in places.Keys.Except(Board.LookBoard.Values).ToList())
             places.Remove(gone);
-        foreach (var gone in lastTappable.Keys.Except(board.OnTray).ToList())
+        foreach (var gone in lastTappable.Keys.Except(game.OnTray).ToList())
             lastTappable.Remove(gone);
     }
 
     void CheckCounts(List<ModelItem> merging)
     {
-        Assert.All(board.ModelsInPlay, item => Assert.True(item.SceneObject.ActiveInHierarchy));
-        Assert.All(board.ModelsInPlay.CountBy(item => item.GetModelId()), kind => Assert.Equal(3, kind.Value));
+        Assert.All(Board.ModelsInPlay, item => Assert.True(item.SceneObject.ActiveInHierarchy));
+        Assert.All(Board.ModelsInPlay.CountBy(item => item.GetModelId()), kind => Assert.Equal(3, kind.Value));
         Assert.All(merging.CountBy(item => item.GetModelId()), kind => Assert.Equal(3, kind.Value));
-        Assert.All(merging.Concat(board.LookBoard.Values), item => Assert.Same(item.Wrapper, item.Transform.Parent));
+        Assert.All(merging.Concat(Board.LookBoard.Values), item => Assert.Same(item.Wrapper, item.Transform.Parent));
     }
 
     void CheckBar(bool isMerging)
     {
-        var bar = board.Bar;
-        Assert.Equal(board.SelectModelCount, bar.Count(slot => slot != '.'));
-        Assert.Equal(board.SelectModelCount, board.LookBoard.Values.Distinct().Count());
+        var bar = Board.Bar;
+        Assert.Equal(Board.SelectModelCount, bar.Count(slot => slot != '.'));
+        Assert.Equal(Board.SelectModelCount, Board.LookBoard.Values.Distinct().Count());
         Assert.True(isMerging || !bar.Contains('.'), $"The bar {bar} has a gap.");
         Assert.All(bar.Replace(".", "").CountBy(kind => kind), kind => Assert.Contains(new string(kind.Key, kind.Value), bar));
 
-        foreach (var (slot, item) in board.LookBoard)
+        foreach (var (slot, item) in Board.LookBoard)
         {
-            // A model that is merged, loaded anew and picked within one frame keeps its slot but flies again.
             if (!places.TryGetValue(item, out var place) || place.Slot != slot || item.animState == eModelAnimState.eRunUpBoard)
                 places[item] = (slot, Clock.Time);
-            else if (Clock.Time - place.Since > LongestFlight)
-                Near.Equal(ScreenLayout.SlotCenter(slot), board.Seen(item.Wrapper!.Position), within: 1);
+            else if (Clock.Time - place.Since > LongestSlide)
+                Near.Equal(ScreenLayout.SlotCenter(slot), Board.Seen(item.Wrapper!.Position), within: 1);
         }
     }
 
@@ -57,21 +58,20 @@ public sealed class BoardWatch : Component
     {
         Assert.Null(item.Wrapper);
         var collider = item.GetComponent<MeshCollider>()!;
-        if (collider.Enabled || board.IsGuiding || !lastTappable.ContainsKey(item))
+        if (collider.Enabled || Board.IsGuiding || !lastTappable.ContainsKey(item))
             lastTappable[item] = Clock.Time;
 
-        var excuse = item.Transform.Parent == board.startElimPoint ? StartElimTime : LongestReturn;
+        var excuse = item.Transform.Parent == Board.startElimPoint ? StartElimTime : LongestReturn;
         Assert.True(Clock.Time - lastTappable[item] < excuse, $"{item} cannot be tapped.");
         if (collider.Enabled)
-            AssertInsideTray(board, item, collider.HullPoints);
+            AssertInsideTray(Board, item);
     }
 
-    /// <summary>Fails unless all these points of the model's mesh are seen on the tray's floor.</summary>
-    public static void AssertInsideTray(GameScene board, ModelItem item, ReadOnlySpan<Vector3> points)
+    public static void AssertInsideTray(GameScene board, ModelItem item)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var toWorld = item.Transform.LocalToWorld;
-        foreach (var point in points)
+        foreach (var point in item.GetComponent<MeshCollider>()!.HullPoints)
         {
             var world = Vector3.Transform(point, toWorld);
             (min, max) = (Vector3.Min(min, world), Vector3.Max(max, world));

@@ -30,7 +30,8 @@ public sealed class GameDataTests : IDisposable
         data.GetUnlockInfoList.AddRange([new() { unlockStage = 5 }, new() { unlockStage = 12 }, new() { unlockStage = 20 }]);
         Saver.PlayerStage = stage;
 
-        Assert.Equal((nextUnlock, row, isFinished), (data.newModelNextCondition(), data.GetNewModelIndex(stage), data.isFinishedNewModel));
+        Assert.Equal((nextUnlock, row), (data.newModelNextCondition(), data.GetNewModelIndex(stage)));
+        Assert.Equal(isFinished, data.isFinishedNewModel);
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public sealed class GameDataTests : IDisposable
 
         log.GameLose(elimCount: 12, stars: 7, eLoseType.eTimeout);
         var info = log.info!;
-        Assert.Equal((160, 95, 18, 7, eLoseType.eTimeout), (info.stageId, info.useTime, info.nowtargetnum, info.stars, info.loseType));
+        Assert.Equal((160, 95, 18, 7), (info.stageId, info.useTime, info.nowtargetnum, info.stars));
+        Assert.Equal(eLoseType.eTimeout, info.loseType);
         Assert.Equal((2, 0, 0, 1), (info.useProp1, info.useProp2, info.useProp3, info.useProp4));
 
         log.GameWin(stars: 9);

@@ -1,12 +1,14 @@
 namespace Varnok.Tests;
 
 /// <summary>A sensible player who knows only what shows on the screen, taps once a second and uses no props.</summary>
-public sealed class TestPlayer(TestEngine game, GameScene board)
+public sealed class TestPlayer(TestGame game)
 {
+    GameScene Board => game.Board;
+
     /// <summary>Plays until the picks have decided the stage or its time is up, and answers whether it is won.</summary>
     public bool Play()
     {
-        for (var second = 1; second < board.curStageInfo.stageTime && !board.IsDecided; second++)
+        for (var second = 1; second < Board.curStageInfo.stageTime && !Board.IsDecided; second++)
         {
             game.Step(59);
             if (Choose() is { } point)
@@ -14,15 +16,15 @@ public sealed class TestPlayer(TestEngine game, GameScene board)
             else
                 game.Step();
         }
-        return !board.OnTray.Any();
+        return !game.OnTray.Any();
     }
 
     /// <summary>A model of the kind that is nearest to a triple; of equals, one that the bar holds, then the highest.</summary>
     Vector2? Choose()
     {
-        var held = board.LookBoard.Values.CountBy(item => item.GetModelId()).ToDictionary();
-        var freeSlots = ScreenLayout.SlotCount - board.SelectModelCount;
-        var kinds = board.OnTray.GroupBy(item => item.GetModelId())
+        var held = Board.LookBoard.Values.CountBy(item => item.GetModelId()).ToDictionary();
+        var freeSlots = ScreenLayout.SlotCount - Board.SelectModelCount;
+        var kinds = game.OnTray.GroupBy(item => item.GetModelId())
             .OrderByDescending(kind => held.GetValueOrDefault(kind.Key))
             .ThenByDescending(kind => kind.Min(item => item.Transform.LocalPosition.Y));
 
@@ -30,7 +32,7 @@ public sealed class TestPlayer(TestEngine game, GameScene board)
         foreach (var kind in kinds)
         {
             var inBar = held.GetValueOrDefault(kind.Key);
-            var points = kind.Select(item => board.TapPoint(item)).OfType<Vector2>().ToList();
+            var points = kind.Select(item => game.SeenAt(item)).OfType<Vector2>().ToList();
             var known = inBar + points.Count;
             if (known == GameConst.ModelCount && points.Count <= freeSlots)
                 return points[0];
