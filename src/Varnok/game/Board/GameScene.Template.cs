@@ -13,7 +13,7 @@ public sealed partial class GameScene
     const float CameraHeight = CarryHeight + 4;
     const float WallThickness = 2;
 
-    /// <summary>How far the walls stand inside the rim: a model is drawn larger than its hull, and a hard knock dents a wall.</summary>
+    /// <summary>The walls stand inside the rim, as a model is drawn larger than its hull and a hard knock dents them.</summary>
     const float WallInset = 0.08f;
 
     static Vector2 FloorSize => ScreenLayout.TrayFloor.Size / ScreenLayout.UnitsPerWorldUnit;

@@ -82,7 +82,7 @@ public sealed class BoardPropTests : BoardTest
     [InlineData("", 15)]
     [InlineData("AAABBB", 9)]
     [InlineData("AAABBBCCCDDDEEEFFF", 3)]
-    public void The_start_elimination_takes_up_to_three_kinds_but_never_the_last_and_lets_nothing_interfere(string cleared, int left)
+    public void The_start_elimination_takes_three_kinds_but_never_the_last_and_lets_nothing_interfere(string cleared, int left)
     {
         Play();
         foreach (var triple in cleared.Chunk(3))
