@@ -17,6 +17,7 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKPaint paint = new();
+    readonly SKPaint linePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly TintFilters filters = new();
     SKCanvas canvas = null!;
     Matrix3x2 localToPixels;
@@ -49,6 +50,18 @@ public sealed class Painter : IDisposable
         paint.Color = color.WithAlpha(color.A * look.Tint.A).ToSkia();
         canvas.DrawRect(rect.ToSkia(), paint);
         Note(rect.ToSkia(), color);
+    }
+
+    /// <summary>Draws a line with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        var area = new Insets(-width / 2).Shrink(Rect.FromCorners(from, to));
+        if (width <= 0 || !Shows(area, color))
+            return;
+
+        (linePaint.Color, linePaint.StrokeWidth) = ((color * look.Tint).ToSkia(), width);
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, linePaint);
+        Note(area.ToSkia(), color);
     }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
@@ -100,6 +113,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        linePaint.Dispose();
         filters.Dispose();
     }
 

@@ -11,6 +11,7 @@ public delegate void MeshDrawer(SKCanvas canvas, MeshRenderer model, SKRect squa
 public sealed class UIRenderer : IDisposable
 {
     readonly Painter painter = new();
+    readonly List<EffectRenderer> sceneEffects = [];
     SKCanvas target = null!;
     Matrix3x2 screenToPixels;
 
@@ -27,7 +28,10 @@ public sealed class UIRenderer : IDisposable
         target.Save();
         target.ClipRect(viewport);
         if (pass == UIPass.OverScene)
+        {
+            PaintSceneEffects();
             PaintSceneLabels();
+        }
 
         foreach (var root in Runtime.Current.UI.SortCanvases())
         {
@@ -50,6 +54,21 @@ public sealed class UIRenderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    void PaintSceneEffects()
+    {
+        sceneEffects.Clear();
+        foreach (var renderer in Runtime.Current.Visuals.Renderers)
+        {
+            if (renderer is EffectRenderer { SceneObject.Layer: not SceneObject.UILayer } effect)
+                sceneEffects.Add(effect);
+        }
+
+        sceneEffects.Sort(static (a, b) => (a.Queue, a.SceneObject.InstanceId).CompareTo((b.Queue, b.SceneObject.InstanceId)));
+        painter.Begin(target, screenToPixels.M11, pointsPerUnit: 1);
+        foreach (var effect in sceneEffects)
+            PaintEffect(effect, Look.Plain);
+    }
 
     void PaintSceneLabels()
     {
@@ -78,6 +97,8 @@ public sealed class UIRenderer : IDisposable
                 PaintGraphic(graphic, look);
             else if (components[i] is MeshRenderer { Enabled: true, SceneObject.Layer: SceneObject.UILayer } model)
                 PaintModel(model, look);
+            else if (components[i] is EffectRenderer { Enabled: true, SceneObject.Layer: SceneObject.UILayer } effect)
+                PaintEffect(effect, look);
             clips |= components[i] is RectClip { Enabled: true };
         }
 
@@ -103,6 +124,14 @@ public sealed class UIRenderer : IDisposable
         target.Save();
         MoveTo(graphic.Transform, look.With(graphic.Material));
         Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
+        target.Restore();
+    }
+
+    void PaintEffect(EffectRenderer effect, Look look)
+    {
+        target.Save();
+        painter.MoveTo(look.Squeeze * screenToPixels, look.With(effect.Material));
+        effect.Draw(painter);
         target.Restore();
     }
 
