@@ -33,6 +33,9 @@ public sealed class SkeletalGraphic : Graphic
     public bool StartingLoops { get; set; }
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>Whether the clips play on while game time stands still.</summary>
+    public bool IsUnscaled { get; set; }
+
     /// <summary>Replaces whatever the track plays, and shows the clip's first pose at once.</summary>
     public ClipPlayback Play(string clip, bool loop = false, int track = 0)
     {
@@ -98,7 +101,7 @@ public sealed class SkeletalGraphic : Graphic
 
     void Advance(ClipPlayback playback)
     {
-        playback.Advance(Clock.DeltaTime * TimeScale);
+        playback.Advance((IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * TimeScale);
         foreach (var (time, name) in playback.Clip.Events)
         {
             if (playback.JustPassed(time))

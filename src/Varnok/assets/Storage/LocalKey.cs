@@ -33,6 +33,8 @@ public static partial class LocalKey
     public const string StarNextCondition = "localStarNextCondition";
     public const string StageBoxProgress = "localStageBoxProgress";
     public const string StageNextCondition = "localStageNextCondition";
+    public const string UnclaimedStarBoxes = "localUnclaimedStarBoxes";
+    public const string UnclaimedStageBoxes = "localUnclaimedStageBoxes";
     public const string completeTask = "completeTask";
     public const string TaskGot = "TaskGot";
     public const string refreshTask = "refreshTask";

@@ -22,14 +22,21 @@ public abstract class UIBase : Component
 
     SceneObject? mask;
     bool firstSatrt;
+    bool holdsPause;
+
+    /// <summary>The dim mask, from the first showing on.</summary>
+    protected RectTransform? Mask => mask.OrNull()?.Transform.RectTransform;
 
     public void Show(params object[] args)
     {
         if (_needMask)
             ShowMask();
         OnShow(args);
-        if (isPauseTime)
+
+        // One hiding ends any number of showings, and must release all that they hold.
+        if (isPauseTime && !holdsPause)
             GameEventEnum.SetPause.Raise(true);
+        holdsPause = isPauseTime;
     }
 
     /// <summary>Runs the hiding steps but leaves the object active; see <see cref="HideSelf"/>.</summary>
@@ -38,6 +45,7 @@ public abstract class UIBase : Component
         if (_needMask)
             HideMask();
         OnHide();
+        holdsPause = false;
         if (isPauseTime)
             GameEventEnum.SetPause.Raise(false);
     }

@@ -5,9 +5,6 @@ static class BurstSkeletons
 {
     public const float EliminationSeconds = 0.5f;
 
-    static readonly Color[] ConfettiColors =
-        [Color.Hex(0xFF5E9C), Color.Hex(0x4FD0FF), Color.Hex(0x8CE63F), Color.Hex(0xFF9D2E), Color.Hex(0xB98CFF)];
-
     /// <summary>Three models pop: a flash, two shock rings, streaks, and a spray of confetti, stars and sparks.</summary>
     public static Skeleton Elimination()
     {
@@ -17,7 +14,7 @@ static class BurstSkeletons
         burst.Ring("inner", Color.White, size: 1.3f, seconds: 0.32f);
         burst.Streaks(count: 10, reach: 250);
         burst.Flash("core", Color.White, size: 1.3f, seconds: 0.28f);
-        burst.Spray("fx_confetti", count: 15, reach: 310, size: 1.15f, fall: 90, ConfettiColors);
+        burst.Spray("fx_confetti", count: 15, reach: 310, size: 1.15f, fall: 90, Effect.ConfettiColors);
         burst.Spray("icon_star", count: 5, reach: 220, size: 0.5f, fall: 60, Color.White);
         burst.Spray("fx_spark", count: 7, reach: 180, size: 0.9f, fall: 0, Color.White, Effect.Cream);
         return burst.Finish();

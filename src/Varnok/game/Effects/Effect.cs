@@ -8,6 +8,9 @@ static class Effect
     public static readonly Color Gold = Color.Hex(0xFFD93B);
     public static readonly Color Cream = Color.Hex(0xFFF6C2);
 
+    public static readonly Color[] ConfettiColors =
+        [Color.Hex(0xFF5E9C), Color.Hex(0x4FD0FF), Color.Hex(0x8CE63F), Color.Hex(0xFF9D2E), Color.Hex(0xB98CFF)];
+
     public static AnimationClip Clip(float seconds) => new(OnlyClip, seconds);
 
     public static SkeletalGraphic AddEffect(this Transform parent, string name, Skeleton skeleton, bool loop = false) =>

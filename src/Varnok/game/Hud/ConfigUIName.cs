@@ -7,6 +7,7 @@ public static class ConfigUIName
     public const string UI_StagePass = "UIStagePass";
     public const string UI_ReplayConfirm = "UIReplayConfirm";
     public const string UI_PropBuy = "UIPropBuy";
+    public const string UI_Ruler = "UIRuler";
     public const string UI_Tips = "UITips";
     public const string UI_StartElim = "UIStartElim";
     public const string UI_TimeOut = "UITimeOut";

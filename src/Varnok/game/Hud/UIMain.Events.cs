@@ -21,6 +21,7 @@ public sealed partial class UIMain
         On(GameEventEnum.ClearLookBoard, OnClearLookBoard);
         On(GameEventEnum.nextStage, OnNextStage);
         On(GameEventEnum.replayStage, OnRePlayStage);
+        On(GameEventEnum.restartStage, OnRePlayStage);
         On(GameEventEnum.StartElim, OnStartElim);
         On<eCurrencyType>(GameEventEnum.getTopbarPos, OnGetTopBarPos);
         On(GameEventEnum.updatePropCount, UpdatePropNum);

@@ -44,13 +44,8 @@ public sealed partial class UILoading
         box.Picture("toy_box_back", y: 215);
         foreach (var (index, toy) in Toys.Index())
         {
-            var model = ModelKinds.Get(toy.Id).Mesh;
             var place = box.Group("toy", toy.X, toy.Y).Tilted(toy.Tilt).Floating(phase: (float)index / Toys.Length * 3);
-            var body = new SceneObject(model.Name, place) { Layer = SceneObject.UILayer };
-            body.Transform.LocalScale = new Vector3(toy.Size / model.Bounds.Size.MaxComponent);
-            body.Transform.LocalRotation = Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(0, 180 + toy.Turn, 0);
-            body.AddComponent<MeshRenderer>(renderer =>
-                (renderer.Mesh, renderer.Material) = (model, LoadManager.LoadMaterial(ResourceId.Toys_TextureAtlas_01)));
+            place.Toy(toy.Id, toy.Size, toy.Turn);
         }
         box.Picture("toy_box");
     }

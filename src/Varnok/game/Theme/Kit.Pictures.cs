@@ -46,6 +46,17 @@ public static partial class Kit
             return rays.Spinning();
         }
 
+        /// <summary>One of the game's own models in 3D, facing the player but for <paramref name="turn"/> degrees.</summary>
+        public void Toy(int id, float size, float turn = 0)
+        {
+            var model = ModelKinds.Get(id).Mesh;
+            var body = new SceneObject(model.Name, parent) { Layer = SceneObject.UILayer };
+            body.Transform.LocalScale = new Vector3(size / model.Bounds.Size.MaxComponent);
+            body.Transform.LocalRotation = Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(0, 180 + turn, 0);
+            body.AddComponent<MeshRenderer>(renderer =>
+                (renderer.Mesh, renderer.Material) = (model, LoadManager.LoadMaterial(ResourceId.Toys_TextureAtlas_01)));
+        }
+
         /// <summary>A ring of ever larger stars, which turns clockwise to say "wait".</summary>
         public RectTransform StarRing(float x = 0, float y = 0)
         {
@@ -89,6 +100,12 @@ public static partial class Kit
     {
         graphic.Color = color;
         return graphic;
+    }
+
+    public static T Scaled<T>(this T part, float scale) where T : Component
+    {
+        part.Transform.LocalScale = new Vector3(scale);
+        return part;
     }
 
     /// <summary>Turns a part anticlockwise.</summary>

@@ -54,7 +54,14 @@ public static partial class Kit
         this Transform parent, SheetStyle style, string title, float width, float height, float y = 0)
     {
         var body = parent.Plate(style.Panel, width, height, y: y).Named("body").RectTransform;
-        var ribbon = body.Plate(style.Ribbon, 660, 170, y: height / 2 - 14).Transform;
-        return (body, ribbon.Label(title, Theme.TitleSize, y: 19, width: 470, outline: style.TitleOutline));
+        return (body, body.Ribbon(style, title, y: height / 2 - 14));
     }
+
+    /// <summary>A title on a ribbon.</summary>
+    public static Text Ribbon(this Transform parent, SheetStyle style, string title, float y) =>
+        parent.Plate(style.Ribbon, 660, 170, y: y).Transform
+            .Label(title, Theme.TitleSize, y: 19, width: 470, outline: style.TitleOutline);
+
+    /// <summary>Hides whatever lies under a dialog's content, for one that opens over another.</summary>
+    public static void Veil(this RectTransform content) => content.Parent!.Backdrop("veil").Transform.SetAsFirstSibling();
 }

@@ -20,6 +20,9 @@ public static class Theme
     /// <summary>A warning in outlined text.</summary>
     public static readonly Color Alarm = Color.Hex(0xFF8A7A);
 
+    /// <summary>Something won, in outlined text.</summary>
+    public static readonly Color Gain = Color.Hex(0xA6F55A);
+
     public const float TitleSize = 72;
     public const float BodySize = 44;
     public const float DialogWidth = 880;

@@ -40,6 +40,20 @@ public sealed partial class Data
         set => SetInt(LocalKey.StarNextCondition, value);
     }
 
+    /// <summary>Star boxes whose threshold has been passed but whose prop has not been taken.</summary>
+    public int UnclaimedStarBoxes
+    {
+        get => GetInt(LocalKey.UnclaimedStarBoxes);
+        set => SetInt(LocalKey.UnclaimedStarBoxes, Math.Max(value, 0));
+    }
+
+    /// <summary>Stage boxes whose threshold has been passed but whose prop has not been taken.</summary>
+    public int UnclaimedStageBoxes
+    {
+        get => GetInt(LocalKey.UnclaimedStageBoxes);
+        set => SetInt(LocalKey.UnclaimedStageBoxes, Math.Max(value, 0));
+    }
+
     public int StageBoxProgress
     {
         get => GetInt(LocalKey.StageBoxProgress);
