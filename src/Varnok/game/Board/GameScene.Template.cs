@@ -16,6 +16,9 @@ public sealed partial class GameScene
     /// <summary>The walls stand inside the rim, as a model is drawn larger than its hull and a hard knock dents them.</summary>
     const float WallInset = 0.08f;
 
+    /// <summary>Canvas units above the tray's middle, so that the start elimination's beam falls on the tray.</summary>
+    const float GatheringRise = 280;
+
     static Vector2 FloorSize => ScreenLayout.TrayFloor.Size / ScreenLayout.UnitsPerWorldUnit;
     static Vector2 WalledSize => FloorSize - new Vector2(2 * WallInset);
 
@@ -39,7 +42,7 @@ public sealed partial class GameScene
         Physics.Gravity = -board.modelParent.Up * Gravity;
         board.AddWalls();
 
-        board.startElimPoint = board.AddPoint("startElimPoint", trayCenter, CarryHeight);
+        board.startElimPoint = board.AddPoint("startElimPoint", trayCenter + Vector2.UnitY * GatheringRise, CarryHeight);
         board.selectPointList = [.. Enumerable.Range(0, ScreenLayout.SlotCount).Select(board.AddSlot)];
         return root;
     }
