@@ -3,7 +3,7 @@ namespace Varnok.Engine;
 /// <summary>A finished model: the mesh that is drawn, and a rough one that is good enough to cast its soft shadow.</summary>
 public sealed record Model(Mesh Mesh, Mesh ShadowMesh)
 {
-    const int ShadowCells = 6;
+    const int ShadowCells = 4;
 
     public Model(Mesh mesh) : this(mesh, Roughen(mesh)) { }
 

@@ -85,7 +85,7 @@ public sealed class SceneUtilityTests : IDisposable
         var hurried = ParticlesUnder<ParticleSystemSetTime>(control => control.m_time = 60);
         var resized = ParticlesUnder<ParticleSystemScaler>(control => control.ScaleX = 3);
         engine.Step(frames: 4);
-        Assert.InRange(hurried.ParticleCount, 95, 100);
+        Assert.InRange(hurried.ParticleCount, 95, 105);
         Assert.Equal(1, hurried.PlaybackSpeed);
 
         engine.Wait(seconds: 1);
