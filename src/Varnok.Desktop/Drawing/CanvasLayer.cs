@@ -17,7 +17,7 @@ sealed class CanvasLayer : IDisposable
         this.gpu = gpu;
         this.ui = ui;
         this.pass = pass;
-        Picture = new RenderTarget(gpu.Gl, size, TargetKind.ForSkia);
+        Picture = new RenderTarget(gpu.Gl, size, TargetKind.WithDepth);
         gpu.HandToSkia();
         surface = gpu.CreateSurface(Picture.Framebuffer, size);
         changes = new PaintChanges(size);

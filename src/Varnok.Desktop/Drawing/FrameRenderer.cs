@@ -32,7 +32,7 @@ public sealed class FrameRenderer : IDisposable
     public bool Draw(SKSizeI windowSize, bool force)
     {
         var box = Letterbox.Fit(windowSize);
-        if (!UpdateLayers(box.Size) && !force)
+        if (!UpdateLayers(box.Size, mayRush: gpu.IsSoftware) && !force)
             return false;
 
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
@@ -44,7 +44,7 @@ public sealed class FrameRenderer : IDisposable
     public unsafe SKBitmap Capture(SKSizeI size)
     {
         var box = Letterbox.Fit(size);
-        UpdateLayers(box.Size);
+        UpdateLayers(box.Size, mayRush: false);
         using var target = new RenderTarget(gpu.Gl, size);
         Present(box);
 
@@ -65,7 +65,7 @@ public sealed class FrameRenderer : IDisposable
         gpu.Dispose();
     }
 
-    bool UpdateLayers(SKSizeI size)
+    bool UpdateLayers(SKSizeI size, bool mayRush)
     {
         if (layers?.World.Picture.Size != size)
         {
@@ -77,7 +77,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         var backdropChanged = layers.Backdrop.Update((Camera.Main?.Background ?? Color.Black).ToSkia());
-        var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged);
+        var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged, mayRush);
         var overlayChanged = layers.Overlay.Update(SKColors.Empty);
         gpu.Meshes.EndFrame();
         return worldChanged || overlayChanged;

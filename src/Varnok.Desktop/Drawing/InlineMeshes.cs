@@ -32,7 +32,7 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
         gpu.Clear();
         gpu.Gl.Viewport(0, 0, (uint)side, (uint)side);
         painter.Draw(view, [pose]);
-        studio.Samples.CopyTo(studio.Picture.Framebuffer, SKRectI.Create(side + 1, side + 1));
+        studio.Samples.CopyTo(studio.Picture, SKRectI.Create(side + 1, side + 1));
 
         gpu.HandToSkia();
         paint.Color = Color.White.WithAlpha(opacity).ToSkia();
@@ -50,7 +50,7 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
     {
         public Studio(Gpu gpu, int side)
         {
-            Samples = new(gpu.Gl, new(side, side), TargetKind.ForMeshes);
+            Samples = new(gpu.Gl, new(side, side), TargetKind.Multisampled);
             Picture = new(gpu.Gl, new(side, side));
             var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, Picture.Texture, SKColorType.Rgba8888.ToGlSizedFormat());
             using var texture = new GRBackendTexture(side, side, mipmapped: false, info);

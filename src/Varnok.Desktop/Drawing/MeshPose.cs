@@ -1,15 +1,18 @@
 namespace Varnok.Desktop;
 
-/// <summary>All that decides how one mesh looks in a frame; two equal poses draw the same pixels.</summary>
-readonly record struct MeshPose(Mesh Mesh, Mesh? Caster, Matrix4x4 LocalToWorld, Color Tint, float Gloss, float Glow, int Queue)
+/// <summary>All that decides how one mesh looks in a frame.</summary>
+readonly record struct MeshPose(
+    MeshRenderer Owner, Mesh Mesh, Mesh? Caster, Matrix4x4 LocalToWorld, Color Tint, float Gloss, float Glow, int Queue)
 {
+    // A move by this share of a mesh's radius is a small fraction of a pixel.
+    const float UnseenMove = 0.003f;
+
     static readonly Material Plain = new();
 
     /// <summary>The centre of a sphere around the mesh, in the world.</summary>
     public Vector3 Center => Vector3.Transform(Mesh.Bounds.Center, LocalToWorld);
 
-    public float Radius => Mesh.Radius * MathF.Sqrt(
-        new Vector3(LocalToWorld.X.LengthSquared(), LocalToWorld.Y.LengthSquared(), LocalToWorld.Z.LengthSquared()).MaxComponent);
+    public float Radius => Mesh.Radius * LongestAxis(LocalToWorld);
 
     public static MeshPose Of(MeshRenderer renderer, Mesh mesh)
     {
@@ -19,6 +22,15 @@ readonly record struct MeshPose(Mesh Mesh, Mesh? Caster, Matrix4x4 LocalToWorld,
             glow = MathF.Max(glow, slot.Glow);
 
         var caster = renderer.CastsShadow ? renderer.ShadowMesh ?? mesh : null;
-        return new(mesh, caster, renderer.Transform.LocalToWorld, material.Tint, material.Gloss, glow, material.RenderQueue);
+        var localToWorld = renderer.Transform.LocalToWorld;
+        return new(renderer, mesh, caster, localToWorld, material.Tint, material.Gloss, glow, material.RenderQueue);
     }
+
+    /// <summary>Whether the two are the same but for a move too small to see, such as a settling pile is full of.</summary>
+    public bool LooksLike(in MeshPose other) =>
+        this with { LocalToWorld = other.LocalToWorld } == other
+        && Vector3.Distance(Center, other.Center) + Mesh.Radius * LongestAxis(LocalToWorld - other.LocalToWorld) <= UnseenMove * Radius;
+
+    static float LongestAxis(in Matrix4x4 matrix) =>
+        MathF.Sqrt(new Vector3(matrix.X.LengthSquared(), matrix.Y.LengthSquared(), matrix.Z.LengthSquared()).MaxComponent);
 }

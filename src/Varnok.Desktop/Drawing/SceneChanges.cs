@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Varnok.Desktop;
 
-/// <summary>Takes down the 3D scene frame by frame and finds the part of the picture that differs from the last frame's.</summary>
+/// <summary>Takes down the 3D scene frame by frame and finds what differs from the last frame.</summary>
 sealed class SceneChanges
 {
     public static readonly Rect Everything = new(0, 0, 1, 1);
@@ -13,11 +13,15 @@ sealed class SceneChanges
     public SceneView View { get; private set; }
     public ReadOnlySpan<MeshPose> Poses => CollectionsMarshal.AsSpan(poses);
 
-    /// <summary>Whether the last capture changed any shadow.</summary>
+    /// <summary>The changed part of the picture, from 0 to 1 each way; null when nothing has changed.</summary>
+    public Rect? ChangedArea { get; private set; }
+
     public bool ShadowsChanged { get; private set; }
 
-    /// <summary>The changed area, from 0 to 1 each way, or null when nothing has changed.</summary>
-    public Rect? Capture(Camera? camera, Visuals visuals)
+    /// <summary>The triangles of the meshes that were there before and have changed.</summary>
+    public int MovingTriangles { get; private set; }
+
+    public void Capture(Camera? camera, Visuals visuals)
     {
         (poses, previous) = (previous, poses);
         poses.Clear();
@@ -26,27 +30,11 @@ sealed class SceneChanges
         if (camera != null)
             CollectPoses(visuals);
 
-        ShadowsChanged = View != previousView;
-        if (ShadowsChanged)
-            return Everything;
-
-        Rect? changed = null;
-        for (var i = 0; i < Math.Max(poses.Count, previous.Count); i++)
-        {
-            if (i < poses.Count && i < previous.Count && poses[i] == previous[i])
-                continue;
-            if (i < poses.Count)
-                changed = Include(poses[i], changed);
-            if (i < previous.Count)
-                changed = Include(previous[i], changed);
-        }
-        return changed;
-    }
-
-    Rect Include(in MeshPose pose, Rect? changed)
-    {
-        ShadowsChanged |= View.Floor?.Catches(pose) == true;
-        return View.AreaOf(pose).Union(changed);
+        (ChangedArea, ShadowsChanged, MovingTriangles) = (null, false, 0);
+        if (View == previousView)
+            Compare();
+        else
+            (ChangedArea, ShadowsChanged) = (Everything, true);
     }
 
     void CollectPoses(Visuals visuals)
@@ -56,5 +44,38 @@ sealed class SceneChanges
             if (renderer is MeshRenderer { Mesh: { } mesh, SceneObject.Layer: not SceneObject.UILayer } meshRenderer)
                 poses.Add(MeshPose.Of(meshRenderer, mesh));
         }
+    }
+
+    // Renderers keep their order and new ones join at the end, so one walk pairs the two lists.
+    void Compare()
+    {
+        var next = 0;
+        foreach (var before in previous)
+        {
+            if (next == poses.Count || poses[next].Owner != before.Owner)
+            {
+                Include(before);
+            }
+            else if (poses[next].LooksLike(before))
+            {
+                // Keeping the pose that was drawn lets a slow creep add up until it shows.
+                poses[next++] = before;
+            }
+            else
+            {
+                MovingTriangles += before.Mesh.TriangleCount;
+                Include(before);
+                Include(poses[next++]);
+            }
+        }
+
+        foreach (var added in Poses[next..])
+            Include(added);
+    }
+
+    void Include(in MeshPose pose)
+    {
+        ShadowsChanged |= View.Floor?.Catches(pose) == true;
+        ChangedArea = View.AreaOf(pose).Union(ChangedArea);
     }
 }

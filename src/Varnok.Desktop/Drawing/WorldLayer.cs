@@ -10,20 +10,31 @@ namespace Varnok.Desktop;
 /// </summary>
 sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderProgram compose, SKSizeI size) : IDisposable
 {
-    readonly RenderTarget samples = new(gpu.Gl, size, TargetKind.ForMeshes);
-    readonly RenderTarget meshes = new(gpu.Gl, size);
+    // Multisampling is dear on a software renderer. While this many triangles tumble at once, when no eye can follow an edge, it
+    // draws a larger picture and scales it down instead. The lower bound keeps it from flickering between the two.
+    const int RushBegins = 45_000;
+    const int RushEnds = 20_000;
+    const float RushScale = 1.5f;
+
+    readonly RenderTarget samples = new(gpu.Gl, size, TargetKind.Multisampled);
+    readonly RenderTarget resolved = new(gpu.Gl, size);
     readonly SceneChanges scene = new();
     readonly List<MeshPose> visible = [];
     readonly List<MeshPose> highlighted = [];
     readonly List<(int Queue, float Depth)> order = [];
+    RenderTarget? enlarged;
+    bool isRushing;
 
     public RenderTarget Picture { get; } = new(gpu.Gl, size);
 
     /// <summary>Brings the picture up to date and says whether any of it changed.</summary>
-    public bool Update(RenderTarget backdrop, bool backdropChanged)
+    public bool Update(RenderTarget backdrop, bool backdropChanged, bool mayRush)
     {
-        var changed = scene.Capture(Camera.Main, Runtime.Current.Visuals);
-        if ((backdropChanged ? SceneChanges.Everything : changed) is not { } area)
+        scene.Capture(Camera.Main, Runtime.Current.Visuals);
+        var wasRushing = isRushing;
+        isRushing = mayRush && scene.MovingTriangles >= (wasRushing ? RushEnds : RushBegins);
+        var isAllStale = backdropChanged || (wasRushing && !isRushing);
+        if ((isAllStale ? SceneChanges.Everything : scene.ChangedArea) is not { } area)
             return false;
 
         if (scene.ShadowsChanged && scene.View.Floor is { } floor)
@@ -31,9 +42,8 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
 
         var pixels = ToPixels(area);
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        gpu.Gl.Scissor(pixels.Left, pixels.Top, (uint)pixels.Width, (uint)pixels.Height);
-        DrawMeshes(pixels);
-        Compose(backdrop);
+        var meshes = isRushing ? DrawEnlarged(pixels) : DrawMultisampled(pixels);
+        Compose(backdrop, meshes, pixels);
         gpu.Gl.Disable(EnableCap.ScissorTest);
         return true;
     }
@@ -41,18 +51,35 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     public void Dispose()
     {
         samples.Dispose();
-        meshes.Dispose();
+        resolved.Dispose();
+        enlarged?.Dispose();
         Picture.Dispose();
     }
 
-    void DrawMeshes(SKRectI pixels)
+    RenderTarget DrawMultisampled(SKRectI pixels)
+    {
+        DrawMeshes(samples, pixels, scale: 1);
+        samples.CopyTo(resolved, pixels);
+        return resolved;
+    }
+
+    RenderTarget DrawEnlarged(SKRectI pixels)
+    {
+        enlarged ??= new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth);
+
+        // Scaling down reads a little beyond the area.
+        DrawMeshes(enlarged, SKRectI.Inflate(pixels, 2, 2), RushScale);
+        return enlarged;
+    }
+
+    void DrawMeshes(RenderTarget target, SKRectI pixels, float scale)
     {
         SelectMeshes(pixels);
-        samples.Bind();
+        target.Bind();
+        Scissor(pixels, scale);
         gpu.Clear();
         painter.Draw(scene.View, CollectionsMarshal.AsSpan(visible));
         painter.DrawHighlighted(scene.View, CollectionsMarshal.AsSpan(highlighted), size);
-        samples.CopyTo(meshes.Framebuffer, pixels);
     }
 
     void SelectMeshes(SKRectI pixels)
@@ -78,10 +105,11 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(visible));
     }
 
-    void Compose(RenderTarget backdrop)
+    void Compose(RenderTarget backdrop, RenderTarget meshes, SKRectI pixels)
     {
         var floor = scene.View.Floor;
         Picture.Bind();
+        Scissor(pixels, scale: 1);
         compose.Use();
         compose.Set("backdrop", backdrop, unit: 0);
         compose.Set("shadowMap", shadows.Picture, unit: 1);
@@ -90,6 +118,9 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         compose.Set("shadowColor", floor?.ShadowColor ?? Color.Clear);
         gpu.CoverTarget();
     }
+
+    void Scissor(SKRectI area, float scale) =>
+        gpu.Gl.Scissor((int)(area.Left * scale), (int)(area.Top * scale), (uint)(area.Width * scale), (uint)(area.Height * scale));
 
     /// <summary>The pixels of an area, with room around it for an outline.</summary>
     SKRectI ToPixels(Rect area)

@@ -17,7 +17,7 @@ public sealed class RendererTests : IDisposable
         var mask = SampleScene.AddImage(scene.Overlay, "kit/badge", new(120, 120), new(-400, -560));
         var inline = AddInlineRing(scene.Overlay, new(0, -560));
         engine.Wait(seconds: 5);
-        scene.Bodies.ForEach(body => body.GetComponent<RigidBody>()!.RemoveComponent());
+        scene.Bodies.ForEach(body => body.GetComponent<Collider>()!.RemoveComponent());
         scene.Bodies[100].Material = new Material { Glow = 1 };
         engine.Step();
         engine.Screenshot("renderer-pile");

@@ -48,7 +48,7 @@ sealed class SampleScene
         using var window = new GameWindow();
         using var loop = new GameLoop(runtime, window);
 
-        var scene = new SampleScene(bodyCount: 40);
+        var scene = new SampleScene(bodyCount: 70);
         var beep = new AudioClip([.. Enumerable.Range(0, AudioClip.SampleRate / 10).Select(i => 0.5f * MathF.Sin(i * 0.1f))]);
         scene.Button.Clicked += scene.Button.SceneObject.AddComponent<AudioSource>(source => source.Clip = beep).Play;
         scene.Button.Clicked += () => Console.WriteLine(Clicked);

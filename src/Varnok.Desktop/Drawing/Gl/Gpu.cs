@@ -16,6 +16,7 @@ sealed class Gpu : IDisposable
         Gl = GL.GetApi(findProcedure);
         Meshes = new MeshBuffers(Gl);
         emptyVertexArray = Gl.GenVertexArray();
+        IsSoftware = Gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
 
         // GLX makes up an address for any name, and Skia would call the EGL ones.
         skiaInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findProcedure(name));
@@ -25,6 +26,9 @@ sealed class Gpu : IDisposable
     public GL Gl { get; }
     public GRContext Skia { get; }
     public MeshBuffers Meshes { get; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>A surface by which Skia paints into a framebuffer that has a stencil buffer.</summary>
     public SKSurface CreateSurface(uint framebuffer, SKSizeI size)

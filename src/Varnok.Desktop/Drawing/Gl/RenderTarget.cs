@@ -7,11 +7,11 @@ enum TargetKind
 {
     Plain,
 
-    /// <summary>With a stencil buffer.</summary>
-    ForSkia,
+    /// <summary>With a depth buffer for meshes and a stencil buffer for Skia.</summary>
+    WithDepth,
 
     /// <summary>With a depth buffer, and several samples to a pixel for smooth edges. It is no texture; copy it into one.</summary>
-    ForMeshes,
+    Multisampled,
 }
 
 /// <summary>A picture off the screen, to draw into and then to read as a texture.</summary>
@@ -29,7 +29,7 @@ sealed unsafe class RenderTarget : IDisposable
         Size = size;
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        if (kind == TargetKind.ForMeshes)
+        if (kind == TargetKind.Multisampled)
         {
             colorSamples = AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, Samples);
             depthStencil = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, Samples);
@@ -37,7 +37,7 @@ sealed unsafe class RenderTarget : IDisposable
         }
 
         Texture = AttachTexture();
-        if (kind == TargetKind.ForSkia)
+        if (kind == TargetKind.WithDepth)
             depthStencil = AttachBuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples: 0);
     }
 
@@ -51,14 +51,14 @@ sealed unsafe class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
-    /// <summary>Copies an area, with y up, into another framebuffer, where it is moved by the offset.</summary>
-    public void CopyTo(uint framebuffer, SKRectI area, SKPointI offset = default)
+    /// <summary>Copies an area, with y up, to the same place in another target.</summary>
+    public void CopyTo(RenderTarget target, SKRectI area)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
         gl.BlitFramebuffer(
             area.Left, area.Top, area.Right, area.Bottom,
-            area.Left + offset.X, area.Top + offset.Y, area.Right + offset.X, area.Bottom + offset.Y,
+            area.Left, area.Top, area.Right, area.Bottom,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 

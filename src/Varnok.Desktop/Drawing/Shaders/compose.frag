@@ -17,8 +17,7 @@ void main()
     vec2 fromEdge = min(onFloor, 1.0 - onFloor);
     float shadow = texture(shadowMap, onFloor).g * clamp(min(fromEdge.x, fromEdge.y) * 150.0, 0.0, 1.0);
 
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
-    vec3 behind = mix(texelFetch(backdrop, pixel, 0).rgb, shadowColor.rgb, shadow * shadowColor.a);
-    vec4 front = texelFetch(meshes, pixel, 0);
+    vec3 behind = mix(texelFetch(backdrop, ivec2(gl_FragCoord.xy), 0).rgb, shadowColor.rgb, shadow * shadowColor.a);
+    vec4 front = texture(meshes, uv);
     result = vec4(front.rgb + behind * (1.0 - front.a), 1.0);
 }
