@@ -24,7 +24,4 @@ sealed class FramePacer
         frameStart = SDL_GetTicksNS();
         return (double)(frameStart - previousStart) / NanosecondsPerSecond;
     }
-
-    /// <summary>Leaves the time since the last frame out of the count.</summary>
-    public void SkipPause() => frameStart = SDL_GetTicksNS();
 }

@@ -21,7 +21,6 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
             {
                 WindowEvents.Wait();
                 TakeInput();
-                pacer.SkipPause();
             }
             else
             {
