@@ -41,6 +41,19 @@ public static partial class Kit
     public static Button CloseButton(this RectTransform sheet, Action? onClick = null) =>
         sheet.RoundButton(Tone.Red, "icon_close", onClick, sheet.Size.X / 2 - 38, sheet.Size.Y / 2 - 44, 120).Named("close");
 
+    /// <summary>Gives a button with an icon and a caption another tone, icon and caption.</summary>
+    public static void Restyle(this Button button, Tone tone, string iconId, string caption)
+    {
+        var label = button.SceneObject.GetComponentInChildren<Text>()!;
+        var icon = button.Transform.Find("icon")!;
+        var oldWidth = label.TextSize.X;
+        label.Value = caption;
+        label.OutlineColor = label.ShadowColor = tone.Outline;
+        icon.LocalPosition += Vector3.UnitX * ((oldWidth - label.TextSize.X) / 2);
+        icon.GetComponent<Image>()!.Sprite = Sprite(iconId);
+        button.GetComponent<Image>()!.Sprite = Sprite("btn_" + tone.Name);
+    }
+
     /// <summary>Makes any part a button.</summary>
     public static Button Clickable(this Component part, Action? onClick = null)
     {

@@ -1,0 +1,162 @@
+namespace Varnok;
+
+/// <summary>The withdrawal window: the pass-stage tiers and the direct withdrawals, with what the chosen one still needs.</summary>
+public sealed partial class CanvasWithDraw : MyKeshBehaviour
+{
+    public Text moneyLabel = null!;
+    public Button[] btn_tabList = [];
+    public SceneObject redbagContent = null!;
+    public SceneObject explainContent = null!;
+    public Transform conditionParent = null!;
+    public SceneObject conditionTips = null!;
+    public Transform stageRedBagParent = null!;
+    public Transform directRedbagParent = null!;
+    public int curTabIndex;
+    public int curRedBagIndex = -1;
+    public List<UIWithDrawConditionItem> conditionItemList = [];
+    public List<UIWithDrawRedBagItem> redBagList = [];
+    public SceneObject[]? tab_selectList;
+
+    public Button btn_withDraw = null!;
+    public Button btn_close = null!;
+
+    SceneObject noTiersNotice = null!;
+    SceneObject noDirectNotice = null!;
+    SceneObject nothingLeftNotice = null!;
+
+    public static CanvasWithDraw Create() =>
+        CommonFunction.InstancePrefab<CanvasWithDraw>(ResourceId.CanvasWithDraw, LayerControl.LayerWindowUI)!;
+
+    public static void OnPassStageWithDrawRes(object? obj) =>
+        Withdrawal.Settle(obj, "闯关红包提现返回", eWithDrawType.eStage, money =>
+        {
+            redbagConfig.Instance.updateCurrentMoney(-money);
+            Data.i.GetPassStageRedBagIndex++;
+        });
+
+    public static void OnDirectWithDrawRes(object? obj) =>
+        Withdrawal.Settle(obj, "直接提现返回", eWithDrawType.eDirect, money =>
+        {
+            redbagConfig.Instance.updateCurrentMoney(-money);
+            Data.i.GetDirectRedBagIndex++;
+        });
+
+    public void SetInit()
+    {
+        aliyuData.m_instance.sendSystemLog(aliyunSystemT.systemtype_task, isOpend: true);
+        ShowBalance(null);
+        OnSelectTab(curTabIndex);
+        CreateRedBagList();
+        SelectCurrentRedBag();
+    }
+
+    public void OnSelectTab(int idx)
+    {
+        curTabIndex = idx;
+        tab_selectList ??= Array.ConvertAll(btn_tabList, tab => tab.Transform.Find("select")!.SceneObject);
+        CommonFunction.ShowItem(tab_selectList, idx);
+        redbagContent.SetActive(idx == 0);
+        explainContent.SetActive(idx != 0);
+    }
+
+    public void SetRedBagSelect(WithDrawSelectRedBagArgs args)
+    {
+        curRedBagIndex = args.index;
+        redBagList.ForEach(cell => cell.SetSelect(cell.index == args.index));
+        InitConditionList();
+        if (args is { redbagType: eWithDrawRedBagType.eStage, StageInfo: { } tier })
+            ShowConditions(tier);
+        else if (args is { redbagType: eWithDrawRedBagType.eDirect, DirectInfo: { } row })
+            ShowConditions(row);
+    }
+
+    public void OnWithDrawClick()
+    {
+        Log.Info("提现点击");
+        if (redBagList.ElementAtOrDefault(curRedBagIndex) is not { } cell)
+        {
+            Log.Info("索引越界");
+            return;
+        }
+
+        if (!cell.isCanWithDraw)
+            return;
+
+        if (cell.m_type == eWithDrawRedBagType.eStage)
+            Withdrawal.Request(cell.GetMoney, requestType.PassStage, OnPassStageWithDrawRes);
+        else
+            Withdrawal.Request(cell.GetMoney, requestType.Direct, OnDirectWithDrawRes);
+    }
+
+    public void OnCloseClick() => PanelClose();
+    public void OnGetRecordClick() => CanvasRedBagGetRecord.Create().SetInit();
+    public void OnWithDrawRecordClick() => CanvasWithDrawRecord.Create().SetInit();
+
+    protected override void RegistEvent()
+    {
+        foreach (var (index, tab) in btn_tabList.Index())
+            tab.Clicked += () => OnSelectTab(index);
+        GameEventEnum.UpdateWithDraw.Subscribe(SetInit);
+        GameEventEnum.CloseWithDraw.Subscribe(OnCloseClick);
+        GameEventEnum.SelectWithDrawRedBag.Subscribe<WithDrawSelectRedBagArgs>(SetRedBagSelect);
+        DispathMethod.registerEvent(ServiceEvents.BalanceChanged, ShowBalance);
+        Withdrawal.Booked += OnBooked;
+    }
+
+    protected override void RemoveEvent()
+    {
+        Array.ForEach(btn_tabList, tab => tab.RemoveAllListeners());
+        GameEventEnum.UpdateWithDraw.Unsubscribe(SetInit);
+        GameEventEnum.CloseWithDraw.Unsubscribe(OnCloseClick);
+        GameEventEnum.SelectWithDrawRedBag.Unsubscribe<WithDrawSelectRedBagArgs>(SetRedBagSelect);
+        DispathMethod.removeEvent(ServiceEvents.BalanceChanged, ShowBalance);
+        Withdrawal.Booked -= OnBooked;
+    }
+
+    void OnBooked(eWithDrawType kind) => SetInit();
+
+    // The turntable opens over this window, so both the balance and the videos watched can change while it shows.
+    void ShowBalance(object? obj)
+    {
+        moneyLabel.Value = $"{redbagConfig.Instance.getCurrentMoney()}元";
+        conditionItemList.ForEach(row => row.UpdateItem(row.m_type, row.m_conditionVal));
+    }
+
+    void CreateRedBagList()
+    {
+        redBagList = [];
+        var tiers = VelkoWebConfig.GetPassStageWithDrawList();
+        CommonFunction.DestroyChild(stageRedBagParent.SceneObject);
+        foreach (var (index, tier) in tiers.Index())
+            AddCell(ResourceId.StageRedBagItem, stageRedBagParent).UpdateItem(index, tier);
+
+        var rows = VelkoWebConfig.GetDirectWithDrawInfoList();
+        CommonFunction.DestroyChild(directRedbagParent.SceneObject);
+        foreach (var (index, row) in rows.Index())
+            AddCell(ResourceId.DirectRedBagItem, directRedbagParent).UpdateItem(tiers.Count + index, row);
+
+        noTiersNotice.SetActive(tiers.Count == 0);
+        noDirectNotice.SetActive(rows.Count == 0);
+    }
+
+    UIWithDrawRedBagItem AddCell(string template, Transform parent)
+    {
+        var cell = CommonFunction.InstancePrefab<UIWithDrawRedBagItem>(template, parent)!;
+        redBagList.Add(cell);
+        return cell;
+    }
+
+    void SelectCurrentRedBag()
+    {
+        var tierCount = redBagList.Count(cell => cell.m_type == eWithDrawRedBagType.eStage);
+        var position = VelkoWebConfig.CurPassStageDrawInfo?.ID ?? tierCount + Data.i.GetDirectRedBagIndex;
+        if (redBagList.ElementAtOrDefault(position) is { } current)
+        {
+            SetRedBagSelect(current.Selection);
+            return;
+        }
+
+        curRedBagIndex = -1;
+        ShowInConditionArea(nothingLeftNotice);
+    }
+}
