@@ -54,6 +54,7 @@ public sealed class BundleRequest
         var partial = file + ".part";
         File.WriteAllBytes(partial, bytes);
         File.Move(partial, file, overwrite: true);
+        DataFiles.Note(file);
         foreach (var other in folder.GetFiles().Where(other => other.Name != Path.GetFileName(file)))
             other.Delete();
     }

@@ -7,6 +7,7 @@ public sealed class Runtime : IDisposable
     static Runtime? current;
 
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly DataFolder dataFolder;
     readonly LogFile logFile;
 
     /// <exception cref="DataFolderInUseException">Another game runs on the data folder.</exception>
@@ -17,7 +18,7 @@ public sealed class Runtime : IDisposable
 
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        DataFolder = new DataFolder(options.DataFolder);
+        dataFolder = new DataFolder(options.DataFolder);
         logFile = new LogFile(options.DataFolder, options.DeviceClock);
         Log.Written += logFile.Write;
         Stores = new StoreSet(options.DataFolder);
@@ -43,7 +44,6 @@ public sealed class Runtime : IDisposable
     /// <summary>While something covers the game, game time stands still, whatever its scale, and keys are ignored.</summary>
     public bool IsCovered { get; set; }
 
-    internal DataFolder DataFolder { get; }
     internal StoreSet Stores { get; }
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
@@ -94,7 +94,7 @@ public sealed class Runtime : IDisposable
         Web.Dispose();
         Stores.Dispose();
         logFile.Dispose();
-        DataFolder.Dispose();
+        dataFolder.Dispose();
         Physics.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;

@@ -9,24 +9,17 @@ sealed class DataFolder : IDisposable
 {
     const string LockName = ".lock";
 
-    // Marks a folder that was empty when the game first came to it, so that all that it holds is the game's.
-    const string OwnedName = ".game-data";
-
     // "Locked by another process" on Linux, macOS and Windows.
     static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
-    readonly string path;
     readonly FileStream? lockFile;
 
     public DataFolder(string path)
     {
-        this.path = path;
         try
         {
-            var isNew = !Directory.CreateDirectory(path).EnumerateFileSystemInfos().Any();
+            Directory.CreateDirectory(path);
             lockFile = new FileStream(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            if (isNew)
-                File.WriteAllBytes(Path.Combine(path, OwnedName), []);
         }
         catch (IOException failure) when (LockedCodes.Contains(failure.HResult))
         {
@@ -39,24 +32,6 @@ sealed class DataFolder : IDisposable
     }
 
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
-    public void Empty(string[] spared)
-    {
-        if (!File.Exists(Path.Combine(path, OwnedName)))
-        {
-            Log.Warning($"{path} held other files before the game used it, so its files are left as they are.");
-            return;
-        }
-
-        var entries = new DirectoryInfo(path).GetFileSystemInfos();
-        foreach (var entry in entries.ExceptBy([.. spared, LockName, OwnedName], entry => entry.Name))
-        {
-            if (entry is DirectoryInfo folder)
-                folder.Delete(recursive: true);
-            else
-                entry.Delete();
-        }
-    }
 
     public void Dispose() => lockFile?.Dispose();
 }

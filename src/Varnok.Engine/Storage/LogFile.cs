@@ -10,8 +10,6 @@ sealed class LogFile(string folder, TimeProvider clock) : IDisposable
     const int MaxFileBytes = 1 << 20;
     const int MaxEntryLength = 16_000;
 
-    public static readonly string[] FileNames = [CurrentName, PreviousName];
-
     readonly Lock gate = new();
     FileStream? file;
 

@@ -12,8 +12,6 @@ sealed class SaveDisk(string folder)
     const string CopyName = "save.copy.json";
     const string TemporaryName = "save.tmp";
 
-    public static readonly string[] FileNames = [MainName, CopyName, TemporaryName];
-
     static readonly JsonSerializerOptions Layout = new(KeyValueStore.Json)
     {
         WriteIndented = true,

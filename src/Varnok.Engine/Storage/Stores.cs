@@ -31,11 +31,11 @@ public static class Stores
     /// <summary>The save-file store: values of any type, lists and records included.</summary>
     public static KeyValueStore SaveFile => State.SaveFile;
 
-    /// <summary>Empties the save-file store and deletes the other files that the game keeps in its data folder.</summary>
+    /// <summary>Deletes the game's <see cref="DataFiles"/> and empties the save-file store. The log stays.</summary>
     public static void WipeDataFolder()
     {
+        DataFiles.DeleteAll();
         SaveFile.Clear();
-        Runtime.Current.DataFolder.Empty(spared: [.. SaveDisk.FileNames, .. LogFile.FileNames]);
     }
 }
 

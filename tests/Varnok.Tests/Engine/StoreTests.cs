@@ -114,24 +114,28 @@ public class StoreTests
         }
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_wipe_deletes_files_only_in_a_folder_that_is_the_games_own(bool heldOtherFiles)
+    [Fact]
+    public void A_wipe_deletes_what_the_game_wrote_in_any_run_and_nothing_else()
     {
         using var folder = new TempFolder();
-        if (heldOtherFiles)
-            File.WriteAllText(folder["thesis.txt"], "");
-        using var engine = new TestEngine(options => options with { DataFolder = folder.Path });
-        Directory.CreateDirectory(folder["Work/deep"]);
+        using var engine = new TestEngine(options => options with { DataFolder = folder["data"] });
+        string[] games = ["data/Work/head", "data/list.txt"];
+        string[] players = ["data/thesis.txt", "data/Work/photo", "data/Work/replaced", "outside"];
+        Commonfun.CreateFile("Work/head", [1]);
+        Commonfun.CreateFile("Work/replaced", [2]);
+        foreach (var name in players)
+            File.WriteAllText(folder[name], "the player's");
+        DataFiles.Note(folder["outside"]);
+        engine.Restart();
+        CommonFunction.Static_SaveTxtFormCorvan("/list.txt", ["a"]);
         Stores.SaveFile.Set("stage", 9);
 
         Stores.WipeDataFolder();
         engine.Restart();
 
         Assert.False(Stores.SaveFile.Has("stage"));
-        Assert.Equal(heldOtherFiles, Directory.Exists(folder["Work"]));
-        Assert.Equal(heldOtherFiles, File.Exists(folder["thesis.txt"]));
+        Assert.All(games, name => Assert.False(File.Exists(folder[name])));
+        Assert.All(players, name => Assert.Equal("the player's", File.ReadAllText(folder[name])));
     }
 
     [Fact]

@@ -42,7 +42,11 @@ public sealed partial class redbagConfig
         return Path.Join(folder.FullName, Path.GetFileName(filename));
     }
 
-    public void SaveNativeFile(byte[] bytes, string path) => File.WriteAllBytes(path, bytes);
+    public void SaveNativeFile(byte[] bytes, string path)
+    {
+        File.WriteAllBytes(path, bytes);
+        DataFiles.Note(path);
+    }
 
     static byte[]? ToPng(byte[] download)
     {

@@ -63,6 +63,7 @@ public abstract partial class ToolboxBase
     {
         var path = Folders.Data + itemName;
         File.WriteAllText(path, string.Join(SavedLineEnd, lines), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        DataFiles.Note(path);
         return path;
     }
 }
@@ -99,6 +100,7 @@ public sealed partial class Commonfun
         var path = Path.Combine(Folders.Data, name);
         CreateFolderOf(path);
         File.WriteAllBytes(path, bytes);
+        DataFiles.Note(path);
         LogSaved(path);
     }
 
