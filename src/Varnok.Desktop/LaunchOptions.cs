@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Varnok.Desktop;
 
 /// <summary>What the command line decides.</summary>
-sealed record LaunchOptions(string DataFolder, int? Seed, string? Server, bool Economy)
+sealed record LaunchOptions(string DataFolder, int? Seed, string? Server, bool Economy, bool Dev)
 {
     /// <summary>Reads the arguments and calls <paramref name="play"/>, or prints the help or what is wrong with them.</summary>
     /// <returns>The exit code.</returns>
@@ -22,10 +22,12 @@ sealed record LaunchOptions(string DataFolder, int? Seed, string? Server, bool E
             HelpName = "URL",
         };
         var economy = new Option<bool>("--economy") { Description = "Turn the cash-reward mode on." };
+        var dev = new Option<bool>("--dev") { Description = "Add the tester tools, and echo the log to the console." };
 
-        var command = new RootCommand("Varnok, a 3D triple-match puzzle game.") { dataDir, seed, server, economy };
+        var command = new RootCommand("Varnok, a 3D triple-match puzzle game.") { dataDir, seed, server, economy, dev };
         command.SetAction(given => play(new LaunchOptions(
-            given.GetRequiredValue(dataDir).FullName, given.GetValue(seed), given.GetValue(server), given.GetValue(economy))));
+            given.GetRequiredValue(dataDir).FullName, given.GetValue(seed), given.GetValue(server),
+            given.GetValue(economy), given.GetValue(dev))));
         return command.Parse(args).Invoke();
     }
 

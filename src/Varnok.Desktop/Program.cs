@@ -26,6 +26,7 @@ static class Program
         GameSettings.Current = new GameSettings
         {
             Economy = options.Economy,
+            Dev = options.Dev,
             Server = standIn?.Settings ?? EnvironmentSettings.Server(options.Server!, Environment.GetEnvironmentVariable),
             Analytics = EnvironmentSettings.Analytics(Environment.GetEnvironmentVariable),
             Host = new StandInHost(),
@@ -37,6 +38,9 @@ static class Program
             Seed = options.Seed,
             BatteryLevel = Battery.Level,
         });
+        if (options.Dev)
+            runtime.Log.Written += entry => Console.WriteLine($"{entry.Level} {entry.Message}");
+
         using var window = new GameWindow();
         using var loop = new GameLoop(runtime, window);
         StartScene.Initialize();

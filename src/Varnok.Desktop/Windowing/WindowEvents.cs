@@ -93,6 +93,8 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_PAUSE => Key.Break,
+        SDL_Keycode.SDLK_APPLICATION or SDL_Keycode.SDLK_MENU => Key.Menu,
         _ => Key.None,
     };
 }

@@ -5,7 +5,7 @@ public sealed record GuiStyle(float FontSize = 28, Alignment Alignment = Alignme
 
 /// <summary>
 /// Debug controls over everything else, which exist for as long as a component's <c>OnGui</c> asks for them in every frame.
-/// Rectangles are in screen points from the top-left, y down. Buttons and fields keep presses from what lies under them.
+/// Rectangles are in screen points from the top-left, y down. All but labels keep presses from what lies under them.
 /// </summary>
 public static class Gui
 {
@@ -13,7 +13,7 @@ public static class Gui
     const float FieldMargin = 8;
 
     static readonly GuiStyle PlainStyle = new();
-    static readonly Color Backing = new(0.2f, 0.2f, 0.24f, 0.9f);
+    static readonly Color Backing = new(0.22f, 0.24f, 0.34f, 0.95f);
 
     static GuiWidgets Widgets => Runtime.Current.UI.GuiWidgets;
 
@@ -27,6 +27,10 @@ public static class Gui
         // A centred label is the caption of a cell, and must stay out of its neighbours.
         label.ShrinksToFit = style.Alignment == Alignment.Center;
     }
+
+    /// <summary>Draws a plain backing for other controls.</summary>
+    public static void Box(Rect rect, Color color) =>
+        Widgets.Next(rect, static widget => widget.AddComponent<Image>(image => image.BlocksPointer = true)).Color = color;
 
     /// <summary>Draws a button without a caption, and says whether it has been clicked since the last frame.</summary>
     public static bool Button(Rect rect, Color? tint = null)

@@ -14,6 +14,9 @@ public sealed class ConfigDev : DataAsset
 
     public bool isSendAliyu;
 
+    /// <summary>The taps that turn the developer mode on: 0 is left, 1 is right, and the last must be right.</summary>
+    public List<int> developerTaps = [];
+
     /// <summary>The asset, asked for once; without it every switch is off.</summary>
     public static ConfigDev i => Instance ??= LoadManager.LoadScriptableObjec(ResourceId.ConfigDev) as ConfigDev ?? new();
 

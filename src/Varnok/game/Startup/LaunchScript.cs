@@ -14,4 +14,10 @@ public sealed class LaunchScript : Component
     }
 
     protected override void Awake() => _instance = this;
+
+    protected override void Start()
+    {
+        if (GameSettings.Current.Dev)
+            Panel测试.Create();
+    }
 }

@@ -20,5 +20,7 @@ public static class StartScene
         boot.AddComponent<LaunchScript>();
         boot.AddComponent<Game>();
         new SceneObject(nameof(InitGame)).AddComponent<InitGame>();
+        if (GameSettings.Current.Dev)
+            DevTools.Install();
     }
 }

@@ -1,0 +1,84 @@
+namespace Varnok.Tests;
+
+public sealed class TesterToolTests
+{
+    static readonly GameSettings Dev = new() { Dev = true };
+
+    /// <summary>Each character of the taps is a button's caption, or a dot for a pause of three seconds.</summary>
+    [Theory]
+    [InlineData("左左右右", true, "")]
+    [InlineData("左左右右左左右右", true, "Show")]
+    [InlineData("左.左.右.右", true, "")]
+    [InlineData("左左..右右", false, "")]
+    [InlineData("右左左右右", false, "")]
+    [InlineData("右..左左右右关", false, "Hide")]
+    [InlineData("关关关", true, "Show Hide Show")]
+    public void The_developer_mode_follows_the_taps(string taps, bool isOn, string announcements)
+    {
+        using var game = TestGame.AtStage(3, Dev);
+        List<string> heard = [];
+        DispathMethod.registerEvent("DeveloperModelShow", _ => heard.Add("Show"));
+        DispathMethod.registerEvent("DeveloperModelHide", _ => heard.Add("Hide"));
+
+        foreach (var tap in taps)
+        {
+            if (tap == '.')
+                game.Wait(3);
+            else
+                game.ClickText(tap.ToString());
+        }
+
+        Assert.Equal((isOn, announcements), (game.Find<DeveloperModel>().state, string.Join(' ', heard)));
+    }
+
+    [Fact]
+    public void The_test_panel_opens_at_launch_and_changes_its_picture_ten_times()
+    {
+        using var game = new TestGame(Dev);
+        MyDebug.isLog = true;
+        game.Enter();
+        game.WaitUntil(() => game.Logged("循环解锁"));
+
+        var lines = game.LogEntries.Select(entry => RichText.StripTags(entry.Message)).Where(line => line.StartsWith("循环"));
+        Assert.Equal([.. Enumerable.Range(0, 10).Select(i => $"循环index = {i}"), "循环解锁"], lines);
+        var picture = game.Find<Panel测试>().m_image;
+        Assert.Same(Kit.Sprite("UI_ICON2"), picture.Sprite);
+        Assert.NotNull(picture.SceneObject.GetComponentInParent<Canvas>());
+    }
+
+    [Fact]
+    public void The_game_master_window_announces_a_stage_and_keeps_its_switches()
+    {
+        using var game = TestGame.AtStage(3, Dev);
+        List<int> stages = [];
+        List<string> tips = [];
+        GameEventEnum.GM_LoadStage.Subscribe<int>(stages.Add);
+        GameEventEnum.showTips.Subscribe<string>(tips.Add);
+        UIGM Open()
+        {
+            UIManager.Instance.ShowUIForms(ConfigUIName.UI_GM);
+            game.Wait(0.5);
+            return game.Find<UIGM>();
+        }
+
+        var window = Open();
+        game.Click(window.stage_input);
+        game.Type("1 ");
+        game.Click(window.btn_go);
+        game.Click(window.stage_input);
+        game.Type("a");
+        game.Click(window.btn_go);
+        Assert.Equal([31], stages);
+        Assert.Equal(["请输入正确数字"], tips);
+
+        game.Click(window.chessNotMove);
+        game.Click(window.btn_close);
+        Assert.False(game.Shows<UIGM>());
+        var flags = GMData.instance;
+        flags.chessNotDamage = true;
+        Open();
+        Assert.Equal(("3", true), (window.stage_input.Value, window.chessNotDamage.IsOn));
+        game.Click(window.rainBowNotDamage);
+        Assert.True(flags.rainBowNotDamage && flags.chessNotMove && flags.chessNotDamage);
+    }
+}
