@@ -20,8 +20,13 @@ public sealed partial class redbagConfig
             case eWindowPopSeq.eSpin when !Data.i.isCanLottery:
                 CheckGameLauchWindowPop();
                 break;
+            case eWindowPopSeq.eSpin:
+                CanvasEveryDayluck.Create().SetInit();
+                break;
             case eWindowPopSeq.eSign:
                 isPopOver = true;
+                if (Data.i.isCanSignDay)
+                    CanvasSignForNew.Create().SetInit();
                 break;
         }
     }

@@ -11,7 +11,7 @@ public class MyKeshBehaviour : Component
     /// <summary>Pops the window out and then destroys it. A window that is closing already goes on as it was.</summary>
     public void PanelClose()
     {
-        if (GetComponent<AniTransitionClose>() == null)
+        if (this.IsPresent() && GetComponent<AniTransitionClose>() == null)
             SceneObject.AddComponent<AniTransitionClose>().Close(1, WindowTransition.SmallScale, WindowTransition.PopSeconds);
     }
 

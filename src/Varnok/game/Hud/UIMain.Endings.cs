@@ -25,6 +25,9 @@ public sealed partial class UIMain
 
     void ShowResult()
     {
+        if (Data.Instance.isIsOpend)
+            CanvasWinRedBag.Create().SetInit();
+
         LevelLogManager.instance.GameWin(curStageTotalStar);
         Open(ConfigUIName.UI_StagePass, new StagePassArgs { curStage = Saver.PlayerStage, starNum = curStageTotalStar });
     }

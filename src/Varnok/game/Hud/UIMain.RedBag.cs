@@ -80,9 +80,9 @@ public sealed partial class UIMain
     static SceneObject BuildRedBagTip()
     {
         var bubble = RectTransform.Create(ResourceId.redbagTips);
-        bubble.Plate("speech", 400, 120, x: -30);
+        bubble.Plate("speech", 400, 120, x: -55);
         bubble.Picture("speech_tip", y: 70);
-        bubble.Paragraph("", 370, 100, x: -30, size: 36);
+        bubble.Paragraph("", 370, 100, x: -55, size: 36);
         return bubble.SceneObject;
     }
 }

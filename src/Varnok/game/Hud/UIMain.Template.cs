@@ -37,14 +37,16 @@ public sealed partial class UIMain
         hud.BuildUpperRow(hud.topbar.Group("upperRow", y: UpperRowY), isCrowded);
         hud.BuildLowerRow(hud.topbar.Group("lowerRow", y: LowerRowY));
         hud.BuildProps(hud.buttomBar.Group("props", y: isCrowded ? 76 : 4), scale: isCrowded ? 0.84f : 1.12f);
+        CommonFunction.InstancePrefab(ResourceId.ButtomBtnList, hud.buttomBar.Group("rewards", y: -90));
+        CommonFunction.InstancePrefab(ResourceId.redbagBubble, hud.buttomBar);
         hud.animCtrl = AnimCtrl.Build(root);
     });
 
     /// <summary>Pause, stage, clock and stars; they move closer together when the red-bag bar joins them.</summary>
     void BuildUpperRow(Transform row, bool isCrowded)
     {
-        var (stageX, clockX, starsX) = isCrowded ? (-312f, -70f, 140f) : (-284f, 24f, 400f);
-        var (stageWidth, clockWidth, starsWidth) = isCrowded ? (190f, 200f, 150f) : (230f, 250f, 230f);
+        var (stageX, clockX, starsX) = isCrowded ? (-318f, -88f, 128f) : (-284f, 24f, 400f);
+        var (stageWidth, clockWidth, starsWidth) = isCrowded ? (176f, 190f, 150f) : (230f, 250f, 230f);
 
         btn_pause = row.RoundButton(Tone.Blue, "icon_pause", x: -470, y: -2, size: 112);
         stage_label = row.Plate("pill", stageWidth, 80, stageX).Transform.Label("", 46, width: stageWidth - 40);
@@ -58,7 +60,8 @@ public sealed partial class UIMain
         flyStartEndPoint = stars.Picture(ResourceId.icon_star, -starsWidth / 2 + 10, 2, size: 100).Transform;
         star_label = stars.Label("0", 50, x: 22, width: starsWidth - 76);
 
-        redBagBar = row.Group(nameof(redBagBar), x: 390, width: 270, height: 88).Hidden().SceneObject;
+        redBagBar = row.Group(nameof(redBagBar), x: 382).Hidden().SceneObject;
+        userMoney.Build(redBagBar.Transform);
     }
 
     /// <summary>The way to the star box, the combo window, and the way to the stage box.</summary>

@@ -78,6 +78,9 @@ public sealed partial class UIMain : UIBase
     void LoadStage()
     {
         AudioControl.PlayAudioDic("open");
+        if (Data.Instance.isIsOpend)
+            CanvasStartProp.Create().SetInit();
+
         Saver.PlayerStage = Math.Max(Saver.PlayerStage, 1);
         gameScene.LoadStage(Saver.PlayerStage);
         runStageTime = curStageInfo.stageTime;

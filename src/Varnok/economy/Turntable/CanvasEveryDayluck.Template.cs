@@ -1,0 +1,37 @@
+namespace Varnok;
+
+public sealed partial class CanvasEveryDayluck
+{
+    const float WheelY = 90;
+
+    SceneObject table = null!;
+    SceneObject notice = null!;
+
+    [Provides(ResourceId.CanvasEveryDayluck)]
+    static SceneObject Build() => Kit.Window<CanvasEveryDayluck>((window, root) =>
+    {
+        var table = root.Overlay(nameof(window.table));
+        window.table = table.SceneObject;
+        table.Rays(1700, y: WheelY);
+        table.Picture("wheel_stand", y: -470);
+        window.roolPointer = window.parentTran = table.Picture("wheel_face", y: WheelY).Transform;
+        table.Picture("wheel_rim", y: WheelY);
+        table.Picture(ResourceId.btn_lottery_video, y: WheelY).Clickable(window.OnHubClick);
+        window.tipTextTimes = table.Label("", 40, y: -478, outline: Tone.Red.Outline);
+        window.videoBtn = table.VideoButton("看视频抽奖", window.Btn_lookVideo, y: -700);
+
+        var notice = root.Plate(SheetStyle.Festive.Panel, 980, 1100, y: 154);
+        notice.Transform.Notice("转盘活动暂未开放");
+        window.notice = notice.SceneObject;
+
+        var ribbon = root.Plate(SheetStyle.Festive.Ribbon, 660, 170, y: 690).Transform;
+        ribbon.Label("幸运转盘", Theme.TitleSize, y: 19, outline: SheetStyle.Festive.TitleOutline);
+        window.closeBtn = root.Group("frame", width: 980, height: 1480).CloseButton(window.Btn_Close);
+    });
+
+    void OnHubClick()
+    {
+        if (videoBtn.Interactable)
+            Btn_lookVideo();
+    }
+}
