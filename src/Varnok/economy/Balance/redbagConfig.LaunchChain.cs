@@ -23,6 +23,9 @@ public sealed partial class redbagConfig
             case eWindowPopSeq.eSpin:
                 CanvasEveryDayluck.Create().SetInit();
                 break;
+            case eWindowPopSeq.eNewUser:
+                CanvasHourKill.Create().SetInit();
+                break;
             case eWindowPopSeq.eSign:
                 isPopOver = true;
                 if (Data.i.isCanSignDay)

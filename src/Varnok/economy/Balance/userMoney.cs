@@ -26,7 +26,7 @@ public sealed class userMoney : MyKeshBehaviour
         DelayFunction.Static_RunFunctionForSecondsUnscaledTime(ShowBalance, SceneObject, flight.FlyTime + flight.waitTime);
     }
 
-    public void withdrawalBtn() { }
+    public void withdrawalBtn() => CanvasWithDraw.Create().SetInit();
 
     /// <summary>The balance on a red pill, all of which is the way to the withdrawal window.</summary>
     public static void Build(Transform parent)

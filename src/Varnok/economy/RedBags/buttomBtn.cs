@@ -18,10 +18,10 @@ public sealed partial class buttomBtn : MyKeshBehaviour
     public Text onlineLabel = null!;
     public Slider? clickSlider;
 
-    public void OnToDayTaskClick() { }
+    public void OnToDayTaskClick() => CanvasEveryDayTask.Create().SetInit();
     public void daliySign() => CanvasSignForNew.Create().SetInit();
     public void everyDayLuck() => CanvasEveryDayluck.Create().SetInit();
-    public void OnHourKillClick() { }
+    public void OnHourKillClick() => CanvasHourKill.Create().SetInit();
 
     public void NewUserRedBag() { }
     public void clickRedbag() { }
