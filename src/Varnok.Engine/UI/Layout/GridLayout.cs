@@ -9,6 +9,9 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>The cells in a row; 0 for as many as fit.</summary>
     public int Columns { get; set; }
 
+    /// <summary>Whether a last row that is not full stands in the middle.</summary>
+    public bool CentersLastRow { get; set; }
+
     Vector2 Pitch => CellSize + Spacing;
 
     int RowLength =>
@@ -25,8 +28,10 @@ public sealed class GridLayout : LayoutGroup
         for (var i = 0; i < children.Length; i++)
         {
             var (row, column) = Math.DivRem(i, RowLength);
+            var emptyCells = Math.Max(Math.Min(children.Length, RowLength) - (children.Length - row * RowLength), 0);
+            var left = block.X + (CentersLastRow ? emptyCells * Pitch.X / 2 : 0);
             children[i].Size = CellSize;
-            Put(children[i], new Vector2(block.X + column * Pitch.X, block.Max.Y - CellSize.Y - row * Pitch.Y));
+            Put(children[i], new Vector2(left + column * Pitch.X, block.Max.Y - CellSize.Y - row * Pitch.Y));
         }
     }
 }

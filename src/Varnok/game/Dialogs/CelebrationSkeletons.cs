@@ -20,7 +20,7 @@ static class CelebrationSkeletons
             clip.Scale(star, (starts, 0), (lands, 1, Ease.OutBack))
                 .Turn(star, (starts, 90), (lands, 0, Ease.OutCubic))
                 .Alpha(halo, (starts, 0), (lands, 1))
-                .Scale(ring, (starts, 0.2f), (lands + 0.3f, 1.2f, Ease.OutCubic))
+                .Scale(ring, (starts, 0.2f), (lands + 0.3f, 0.85f, Ease.OutCubic))
                 .Alpha(ring, (lands, 1), (lands + 0.3f, 0));
         }
         return skeleton.Clip(clip);
@@ -40,7 +40,8 @@ static class CelebrationSkeletons
             var piece = $"piece{i}";
             var side = i % 2 == 0 ? -1 : 1;
             var tint = Effect.ConfettiColors[i % Effect.ConfettiColors.Length];
-            skeleton.Bone(piece, Kit.Sprite("fx_confetti"), x: i * 397 % 1040 - 520, turn: i * 47, scale: 0.9f + i % 3 * 0.2f, tint: tint);
+            var (x, size) = (i * 397 % 1040 - 520, 0.9f + i % 3 * 0.2f);
+            skeleton.Bone(piece, Kit.Sprite("fx_confetti"), x: x, turn: i * 47, scale: size, tint: tint);
 
             // Each piece leaves at the bottom and starts again from the top at a moment of its own.
             var leaves = Seconds * (i + 0.5f) / Pieces;

@@ -15,7 +15,7 @@ static class ChestSkeleton
     const float IdleSeconds = 3;
 
     static readonly string[] SkinnedBones = ["lining", "body", "lid"];
-    static readonly Vector2[] Sparks = [new(-290, 150), new(300, 220), new(-220, 400), new(250, 470), new(330, -20)];
+    static readonly Vector2[] Sparks = [new(-340, 0), new(330, 110), new(-270, 270), new(260, 430), new(340, -170)];
 
     public static string SkinOf(eBoxType box) => box == eBoxType.eStage ? "stage" : "star";
 
@@ -35,7 +35,7 @@ static class ChestSkeleton
             .Bone("frontHinge", parent: "chest", y: HingeY - FloorY)
             .Bone("lid", parent: "frontHinge", y: 60);
         foreach (var (i, spark) in Sparks.Index())
-            skeleton.Bone($"spark{i}", Kit.Sprite("fx_spark"), "light", spark.X, spark.Y - 150, tint: Effect.Cream);
+            skeleton.Bone($"spark{i}", Kit.Sprite("fx_spark"), "light", spark.X, spark.Y, tint: Effect.Cream);
 
         foreach (var box in Enum.GetValues<eBoxType>())
         {
@@ -63,7 +63,7 @@ static class ChestSkeleton
     static AnimationClip IdleClip(string name)
     {
         // After this turn the rays look as they did before it.
-        const float RayPeriod = 60;
+        const float RayPeriod = 30;
 
         var clip = new AnimationClip(name, IdleSeconds)
             .Alpha("frontHinge", (0, 0))

@@ -33,7 +33,7 @@ public abstract class GameDialog : UIBase
         GameEventEnum.updatePropCount.Raise();
     }
 
-    /// <summary>Plays a video for one of the dialog's choices. The reward lapses if another choice closes the dialog first.</summary>
+    /// <summary>Plays a video for one of the dialog's choices. Its reward lapses if another closes the dialog first.</summary>
     protected void ChooseByVideo(adlogT placement, Action reward)
     {
         var timesClosedBefore = timesClosed;

@@ -42,9 +42,9 @@ public sealed class UIGameOver : LossDialog
         foreach (var (slot, toy) in Toys.Index())
         {
             var x = ScreenLayout.SlotCenter(slot).X;
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians((slot - Toys.Length / 2) * 30));
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians((slot - Toys.Length / 2) * 27));
             bar.Picture("slot", x);
-            picture.Group("toy", 275 * sin, 185 * cos - 10).Tilted(-sin * 22).Floating(rise: 8, phase: slot * 0.4f).Toy(toy, 124);
+            picture.Group("toy", 285 * sin, 265 * cos - 85).Tilted(-sin * 22).Floating(rise: 8, phase: slot * 0.4f).Toy(toy, 116);
         }
         picture.Picture("arrow_up", y: -30, size: 190).Floating(rise: 14);
     });

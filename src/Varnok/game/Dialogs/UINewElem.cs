@@ -43,14 +43,14 @@ public sealed class UINewElem : GameDialog
     static SceneObject Build() => Kit.Dialog<UINewElem>((dialog, content) =>
     {
         content.Veil();
-        content.Rays(1700, y: 120);
+        content.Rays(1900, y: 120, color: Theme.Sunshine);
         content.AddEffect("confetti", CelebrationSkeletons.Confetti(), loop: true);
 
-        var body = content.Sheet(SheetStyle.Puzzle, "解锁新物品", 980, 1130).Body;
+        var body = content.Sheet(SheetStyle.Puzzle, "解锁新物品", 980, 1130, y: 50).Body;
         body.Caption("它们将出现在之后的关卡中", y: 415);
         dialog.itemParent = body.Group(nameof(itemParent), y: 40, width: 860, height: 640);
         dialog.itemParent.SceneObject.AddComponent<GridLayout>(grid =>
-            (grid.CellSize, grid.Spacing, grid.Columns) = (UINewElemItem.CardSize, new Vector2(16, 22), 3));
+            (grid.CellSize, grid.Spacing, grid.Columns, grid.CentersLastRow) = (UINewElemItem.CardSize, new(16, 22), 3, true));
         body.Button(Tone.Green, "icon_check", "太棒了", dialog.OnCloseClick, y: -405).Pulsing();
     });
 }

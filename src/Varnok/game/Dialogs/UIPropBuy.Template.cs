@@ -18,8 +18,8 @@ public sealed partial class UIPropBuy
         (var body, dialog.title_text) = content.Sheet(SheetStyle.Puzzle, "", Theme.DialogWidth, 1040);
         dialog.btn_close = body.CloseButton();
 
-        var showcase = body.Plate("well", 730, 440, y: 180).Transform;
-        showcase.Rays(430);
+        var showcase = body.Plate("well_sky", 730, 440, y: 180).Transform;
+        showcase.Rays(430, color: Color.White);
         dialog.bg_prop = showcase.Picture("bg_prop_1");
         dialog.icon_prop = showcase.Picture("icon_prop_1").Floating(rise: 8);
         dialog.prop_num = showcase.Plate("badge", 130, 88, 140, -130).Transform.Label("", 54, outline: Tone.Red.Outline);

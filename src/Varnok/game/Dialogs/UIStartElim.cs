@@ -27,8 +27,8 @@ public sealed class UIStartElim : LossDialog
     [ProvidesPanel(ConfigUIName.UI_StartElim)]
     static SceneObject Build() => Build<UIStartElim>("开局消除", "看视频直接消除3种物品", "立即消除", picture =>
     {
-        picture.Plate("beam_wide", 700, 380, y: -85);
-        picture.Group("sky", y: 65).Scaled(0.6f).AddEffect("saucer", SaucerSkeletons.Saucer(), loop: true);
+        picture.Plate("beam_wide", 700, 370, y: -90);
+        picture.Group("sky", y: 58).Scaled(0.55f).AddEffect("saucer", SaucerSkeletons.Saucer(), loop: true);
         foreach (var (index, (id, x, y)) in Triples.Index())
         {
             var triple = picture.Group("triple", x, y).Floating(phase: index / 3f);

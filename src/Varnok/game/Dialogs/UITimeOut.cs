@@ -25,9 +25,9 @@ public sealed class UITimeOut : LossDialog
     static SceneObject Build() => Build<UITimeOut>("时间到", $"看视频增加{GameConst.AddStageTime}秒，继续挑战", "加时继续", picture =>
     {
         picture.Rays(520, y: 10, color: Color.White);
-        picture.Picture("icon_clock", x: -30, y: 80, size: 340).Floating(rise: 0, rockDegrees: 8);
-        picture.Group("bonus", 190, 20).Tilted(10).Pulsing()
-            .Label("+" + GameConst.AddStageTime, 130, outline: Tone.Green.Outline).Tinted(Theme.Gain);
+        picture.Picture("icon_clock", x: -125, y: 80, size: 330).Floating(rise: 0, rockDegrees: 8);
+        picture.Group("bonus", 175, 65).Tilted(10).Pulsing()
+            .Label("+" + GameConst.AddStageTime, 140, outline: Tone.Green.Outline).Tinted(Theme.Gain);
 
         void Reading(int seconds, float x, Color color) =>
             picture.Plate("pill", 250, 100, x, -190).Transform.Label(CommonFunction.IntChooseTime2(seconds), 62).Tinted(color);

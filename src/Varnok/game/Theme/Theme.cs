@@ -17,6 +17,9 @@ public static class Theme
 
     public static readonly Color Gold = Color.Hex(0xFFE45E);
 
+    /// <summary>Light over a dimmed screen, where gold would turn olive.</summary>
+    public static readonly Color Sunshine = Color.Hex(0xFFB02E);
+
     /// <summary>A warning in outlined text.</summary>
     public static readonly Color Alarm = Color.Hex(0xFF8A7A);
 
