@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>Books a passed stage into the player's progress, and leads on to the new kinds and the boxes that it earned.</summary>
+/// <summary>Books a passed stage into the saved progress, and leads on to the new kinds and the boxes that it earned.</summary>
 public sealed partial class UIStagePass : GameDialog
 {
     const int StarsPerBox = 1000;

@@ -24,7 +24,7 @@ public sealed class UITimeOut : LossDialog
     [ProvidesPanel(ConfigUIName.UI_TimeOut)]
     static SceneObject Build() => Build<UITimeOut>("时间到", $"看视频增加{GameConst.AddStageTime}秒，继续挑战", "加时继续", picture =>
     {
-        picture.Rays(520, y: 10, color: Color.White);
+        picture.Rays(460, x: -125, y: 50, color: Color.White);
         picture.Picture("icon_clock", x: -125, y: 80, size: 330).Floating(rise: 0, rockDegrees: 8);
         picture.Group("bonus", 175, 65).Tilted(10).Pulsing()
             .Label("+" + GameConst.AddStageTime, 140, outline: Tone.Green.Outline).Tinted(Theme.Gain);
