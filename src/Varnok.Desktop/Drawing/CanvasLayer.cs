@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Varnok.Desktop;
 
-/// <summary>The picture of one pass of the UI. It is kept from frame to frame and painted again only where it has changed.</summary>
+/// <summary>The picture of one pass of the UI, kept from frame to frame and painted again only where it changes.</summary>
 sealed class CanvasLayer : IDisposable
 {
     readonly Gpu gpu;

@@ -35,7 +35,8 @@ readonly record struct FloorSpace(Matrix4x4 WorldToLocal, Matrix4x4 LocalToWorld
     }
 
     /// <summary>Whether any of the mesh's shadow may fall on the floor.</summary>
-    public bool Catches(in MeshPose pose) => pose.Caster != null && DistanceOutside(ShadowOf(pose.Center)) < ShadowRadius(pose.Radius);
+    public bool Catches(in MeshPose pose) =>
+        pose.Caster != null && DistanceOutside(ShadowOf(pose.Center)) < ShadowRadius(pose.Radius);
 
     /// <summary>1 for a point over the floor, falling to 0 just outside it.</summary>
     public float Covers(Vector3 point) => Math.Clamp(1 - DistanceOutside(point) / EdgeWidth, 0, 1);

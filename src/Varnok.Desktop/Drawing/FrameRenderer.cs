@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Varnok.Desktop;
 
-/// <summary>Draws the engine's current frame: the canvases behind the scene, the shadows and meshes, the other canvases.</summary>
-/// <remarks>It works in the OpenGL context that is current on its thread, as a new <see cref="GameWindow"/> leaves its own.</remarks>
+/// <summary>Draws the current frame: the canvases behind the scene, the shadows and meshes, the other canvases.</summary>
+/// <remarks>It needs its thread's OpenGL context, which a new <see cref="GameWindow"/> provides.</remarks>
 public sealed class FrameRenderer : IDisposable
 {
     const uint WindowFramebuffer = 0;
@@ -28,7 +28,7 @@ public sealed class FrameRenderer : IDisposable
         ui.DrawMesh = inlineMeshes.Draw;
     }
 
-    /// <summary>Draws into the window. Unless forced, it leaves the window alone and says false when nothing has changed.</summary>
+    /// <summary>Draws into the window. When nothing has changed, and it is not forced, it draws nothing and says false.</summary>
     public bool Draw(SKSizeI windowSize, bool force)
     {
         var box = Letterbox.Fit(windowSize);

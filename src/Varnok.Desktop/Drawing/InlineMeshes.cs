@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Varnok.Desktop;
 
-/// <summary>Draws a mesh that stands among the UI: into a small picture, which Skia then clips and fades like any other.</summary>
+/// <summary>Draws a mesh that stands among the UI into a small picture, which Skia then clips and fades.</summary>
 sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
 {
     const int SizeStep = 128;
@@ -16,7 +16,11 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
     public void Draw(SKCanvas canvas, MeshRenderer renderer, SKRect square, float opacity)
     {
         gpu.TakeFromSkia();
-        var side = Math.Min((int)MathF.Ceiling(square.Width), LargestSide);
+
+        // On whole pixels the picture is copied, not resampled, and so stays sharp.
+        var wholeWidth = MathF.Ceiling(square.Width) + 1;
+        var pixels = SKRect.Create(MathF.Floor(square.Left), MathF.Floor(square.Top), wholeWidth, wholeWidth);
+        var side = Math.Min((int)wholeWidth, LargestSide);
         if (studio == null || studio.Samples.Size.Width < side)
         {
             studio?.Dispose();
@@ -24,20 +28,22 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
         }
 
         var pose = MeshPose.Of(renderer, renderer.Mesh!);
-        var diameter = 2 * pose.Radius;
-        var projection = Matrix4x4.CreateOrthographicLeftHanded(diameter, diameter, -diameter, diameter);
-        var view = new SceneView(Matrix4x4.CreateTranslation(-pose.Center), projection, SceneView.UpperLeft, Color.White, null);
+        var unitsPerPixel = 2 * pose.Radius / square.Width;
+        var center = pose.Center + new Vector3(pixels.MidX - square.MidX, square.MidY - pixels.MidY, 0) * unitsPerPixel;
+        var width = pixels.Width * unitsPerPixel;
+        var projection = Matrix4x4.CreateOrthographicLeftHanded(width, width, -width, width);
+        var view = new SceneView(Matrix4x4.CreateTranslation(-center), projection, SceneView.UpperLeft, Color.White, null);
 
         studio.Samples.Bind();
         gpu.Clear();
         gpu.Gl.Viewport(0, 0, (uint)side, (uint)side);
         painter.Draw(view, [pose]);
-        studio.Samples.CopyTo(studio.Picture, SKRectI.Create(side + 1, side + 1));
+        studio.Samples.CopyTo(studio.Picture, SKRectI.Create(side, side));
 
         gpu.HandToSkia();
         paint.Color = Color.White.WithAlpha(opacity).ToSkia();
         var source = SKRect.Create(0, studio.Image.Height - side, side, side);
-        canvas.DrawImage(studio.Image, source, square, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(studio.Image, source, pixels, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     public void Dispose()
@@ -52,7 +58,7 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter) : IDisposable
         {
             Samples = new(gpu.Gl, new(side, side), TargetKind.Multisampled);
             Picture = new(gpu.Gl, new(side, side));
-            var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, Picture.Texture, SKColorType.Rgba8888.ToGlSizedFormat());
+            var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, Picture.Texture, (uint)GLEnum.Rgba8);
             using var texture = new GRBackendTexture(side, side, mipmapped: false, info);
             Image = SKImage.FromTexture(gpu.Skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

@@ -52,7 +52,7 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
         }
     }
 
-    /// <summary>Draws glowing meshes whole and outlined, over all that the target holds, however deep in the pile they lie.</summary>
+    /// <summary>Draws glowing meshes whole and outlined, over all else, however deep in the pile they lie.</summary>
     public void DrawHighlighted(in SceneView view, ReadOnlySpan<MeshPose> poses, SKSizeI targetSize)
     {
         if (poses.IsEmpty)

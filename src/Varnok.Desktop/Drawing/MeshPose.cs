@@ -27,9 +27,11 @@ readonly record struct MeshPose(
     }
 
     /// <summary>Whether the two are the same but for a move too small to see, such as a settling pile is full of.</summary>
-    public bool LooksLike(in MeshPose other) =>
-        this with { LocalToWorld = other.LocalToWorld } == other
-        && Vector3.Distance(Center, other.Center) + Mesh.Radius * LongestAxis(LocalToWorld - other.LocalToWorld) <= UnseenMove * Radius;
+    public bool LooksLike(in MeshPose other)
+    {
+        var move = Vector3.Distance(Center, other.Center) + Mesh.Radius * LongestAxis(LocalToWorld - other.LocalToWorld);
+        return move <= UnseenMove * Radius && this with { LocalToWorld = other.LocalToWorld } == other;
+    }
 
     static float LongestAxis(in Matrix4x4 matrix) =>
         MathF.Sqrt(new Vector3(matrix.X.LengthSquared(), matrix.Y.LengthSquared(), matrix.Z.LengthSquared()).MaxComponent);

@@ -2,7 +2,8 @@ namespace Varnok.Desktop;
 
 /// <summary>The camera, the light and the floor of a frame. When any of them changes, the whole picture does.</summary>
 /// <param name="ToLight">The direction of the light, in view space.</param>
-readonly record struct SceneView(Matrix4x4 WorldToView, Matrix4x4 Projection, Vector3 ToLight, Color LightColor, FloorSpace? Floor)
+readonly record struct SceneView(
+    Matrix4x4 WorldToView, Matrix4x4 Projection, Vector3 ToLight, Color LightColor, FloorSpace? Floor)
 {
     public static readonly Vector3 UpperLeft = Vector3.Normalize(new(-0.38f, 0.52f, -0.76f));
 

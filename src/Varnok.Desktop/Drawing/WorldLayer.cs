@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Varnok.Desktop;
 
 /// <summary>
-/// The picture under the UI: the backdrop, the shadows and the meshes. It is kept from frame to frame and only what has changed is
-/// drawn again, so a pile at rest costs next to nothing.
+/// The picture under the UI: the backdrop, the shadows and the meshes. It is kept from frame to frame and only what has changed
+/// is drawn again, so a pile at rest costs next to nothing.
 /// </summary>
 sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderProgram compose, SKSizeI size) : IDisposable
 {
@@ -119,8 +119,8 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         gpu.CoverTarget();
     }
 
-    void Scissor(SKRectI area, float scale) =>
-        gpu.Gl.Scissor((int)(area.Left * scale), (int)(area.Top * scale), (uint)(area.Width * scale), (uint)(area.Height * scale));
+    void Scissor(SKRectI area, float scale) => gpu.Gl.Scissor(
+        (int)(area.Left * scale), (int)(area.Top * scale), (uint)(area.Width * scale), (uint)(area.Height * scale));
 
     /// <summary>The pixels of an area, with room around it for an outline.</summary>
     SKRectI ToPixels(Rect area)

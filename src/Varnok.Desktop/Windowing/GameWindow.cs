@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context == null)
         {
             throw new StartupException(
-                $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver; on Debian, install libgl1-mesa-dri.");
+                $"OpenGL 3.3 is missing ({SDL_GetError()}). Update the graphics driver; on Debian, install libgl1-mesa-dri.");
         }
 
         SDL_SetWindowMinimumSize(window, ShapeWidth * SmallestScale, ShapeHeight * SmallestScale);

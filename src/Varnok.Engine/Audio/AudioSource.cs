@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>Plays one clip at a time. It keeps time by the unscaled frame clock, so it acts alike with and without a device.</summary>
+/// <summary>Plays one clip at a time. It keeps time by the unscaled clock, with or without a sound device.</summary>
 public sealed class AudioSource : Component
 {
     readonly Voice voice = new();

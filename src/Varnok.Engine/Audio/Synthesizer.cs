@@ -1,9 +1,9 @@
 namespace Varnok.Engine;
 
-/// <summary>One sine wave of an instrument: its frequency as a multiple of the note's, its level, and its share of the ring.</summary>
+/// <summary>One sine wave of an instrument: its frequency, level and ring, each relative to the note's.</summary>
 public readonly record struct Overtone(float Ratio, float Level, float Ring = 1);
 
-/// <summary>The sound of a struck or plucked thing: it swells over <paramref name="Attack"/> seconds and then dies away.</summary>
+/// <summary>A struck or plucked sound: it swells over <paramref name="Attack"/> seconds and then dies away.</summary>
 public sealed record Instrument(float Attack, params Overtone[] Overtones);
 
 /// <summary>Builds a short clip from notes and noise. Times are seconds, frequencies hertz.</summary>

@@ -11,7 +11,7 @@ public abstract class EffectRenderer : Renderer
     /// <summary>Draws with a painter whose space is the screen.</summary>
     internal abstract void Draw(Painter painter);
 
-    /// <summary>Where a world point is seen and how many screen points a world unit spans there; null when it is not seen.</summary>
+    /// <summary>Where a world point is seen and the screen points to a world unit there; null when it is unseen.</summary>
     private protected (Vector2 Point, float Scale)? Project(Vector3 world)
     {
         if (SceneObject.Layer == SceneObject.UILayer)

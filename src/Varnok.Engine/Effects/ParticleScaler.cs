@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>Resizes the particle system and the trail on its object by every change of <see cref="Scale"/> after its first frame.</summary>
+/// <summary>Resizes its object's particles and trail by each change of <see cref="Scale"/> after its first frame.</summary>
 public sealed class ParticleScaler : Component
 {
     float applied;

@@ -10,7 +10,9 @@ public sealed class ParticleSystem : EffectRenderer
 
     static readonly Sprite SoftDot = Sprite.FromSvg(nameof(SoftDot), """
         <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">
-          <radialGradient id="a"><stop offset="0.4" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+          <radialGradient id="a">
+            <stop offset="0.4" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+          </radialGradient>
           <circle cx="32" cy="32" r="32" fill="url(#a)"/>
         </svg>
         """);

@@ -16,7 +16,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
 
     /// <summary>The smallest rectangle around this one and the other, if there is one.</summary>
-    public Rect Union(Rect? other) => other is { } more ? FromCorners(Vector2.Min(Min, more.Min), Vector2.Max(Max, more.Max)) : this;
+    public Rect Union(Rect? other) =>
+        other is { } more ? FromCorners(Vector2.Min(Min, more.Min), Vector2.Max(Max, more.Max)) : this;
 }
 
 /// <summary>A box along the axes.</summary>

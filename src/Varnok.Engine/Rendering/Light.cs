@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>The key light; it shines along its object's z axis. A scene without one is lit from the camera's upper left.</summary>
+/// <summary>The key light; it shines along its object's z axis. Without one, light comes from the upper left.</summary>
 public sealed class Light : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>How a surface looks. Animations reach <see cref="Tint"/>, <see cref="Gloss"/> and <see cref="Glow"/> by name.</summary>
+/// <summary>How a surface looks. Animations reach its properties by name: "Tint", "Gloss", "Glow".</summary>
 public sealed class Material : Asset
 {
     public const int OpaqueQueue = 2000;

@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>A component that is drawn in the 3D scene or, when its object is on the UI layer, in its place among the UI.</summary>
+/// <summary>Something drawn in the 3D scene or, when its object is on the UI layer, in its place among the UI.</summary>
 public abstract class Renderer : Component
 {
     public Material[] Materials { get; set; } = [];

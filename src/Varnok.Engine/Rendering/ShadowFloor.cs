@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>An invisible rectangle that catches the meshes' shadows, so that they fall on the picture painted behind it.</summary>
+/// <summary>An invisible rectangle that catches the meshes' shadows, so that they fall on the picture behind it.</summary>
 /// <remarks>
 /// It is centred on its object and spans that object's x and y; the object's z axis points down into the floor, so a floor seen
 /// from straight above is turned as the camera is. Meshes that lie low over it are drawn darker than those on top of the pile.

@@ -99,5 +99,6 @@ public sealed class RendererTests : IDisposable
     }
 
     // Clipping may round a blend differently by a shade or two.
-    static int CountDifferences(SKBitmap a, SKBitmap b) => a.Bytes.Zip(b.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 3);
+    static int CountDifferences(SKBitmap a, SKBitmap b) =>
+        a.Bytes.Zip(b.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 3);
 }

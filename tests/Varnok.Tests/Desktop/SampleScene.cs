@@ -2,7 +2,7 @@ using Varnok.Desktop;
 
 namespace Varnok.Tests;
 
-/// <summary>A scene with some of everything that a window has to show: falling lit bodies, rich text, a button, a scroll view.</summary>
+/// <summary>Some of everything that a window has to show: falling lit bodies, rich text, a button, a scroll view.</summary>
 sealed class SampleScene
 {
     public const string Ready = "ready";
@@ -30,7 +30,8 @@ sealed class SampleScene
 
         Overlay = Canvas.Create("Overlay").Transform;
         Title = AddText(Overlay, "第 <color=#ffe14d><size=110>12</size></color> 关 <b>三个一样</b>就消除", new(0, 830));
-        Button = AddImage(Overlay, "kit/btn_green", new(400, 150), ButtonPoint - Screen.Size / 2).SceneObject.AddComponent<Button>();
+        Button = AddImage(Overlay, "kit/btn_green", new(400, 150), ButtonPoint - Screen.Size / 2)
+            .SceneObject.AddComponent<Button>();
         AddText(Button.Transform, "开始", new(0, 6));
         List = BuildList();
     }
@@ -78,9 +79,8 @@ sealed class SampleScene
 
     void DropBodies(int count)
     {
-        var kinds = Colors.Select(rgb => Color.Hex(rgb))
-            .SelectMany(color => (Func<int, Mesh>[])[steps => SampleMeshes.Ball(color, steps), steps => SampleMeshes.Ring(color, steps)])
-            .Select(make => (Mesh: make(20), Caster: make(6))).ToList();
+        Func<Color, int, Mesh>[] shapes = [SampleMeshes.Ball, SampleMeshes.Ring];
+        var kinds = Colors.SelectMany(rgb => shapes.Select(make => (make(Color.Hex(rgb), 20), make(default, 6)))).ToList();
         for (var i = 0; i < count; i++)
         {
             var (mesh, caster) = kinds[i % kinds.Count];

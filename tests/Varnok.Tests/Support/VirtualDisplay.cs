@@ -11,7 +11,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         // Should the tests be killed, the server ends by itself a minute after its last client has gone.
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp", "-terminate", "60"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var command = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(command)!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

@@ -23,7 +23,8 @@ sealed class FrontFaces
             var normal = Vector3.Cross(Corner(triangle, 1) - corner, Corner(triangle, 2) - corner);
             var (group, lane) = Math.DivRem(triangle, Lanes);
             ref var four = ref planes[group];
-            (four.X[lane], four.Y[lane], four.Z[lane], four.W[lane]) = (normal.X, normal.Y, normal.Z, -Vector3.Dot(normal, corner));
+            (four.X[lane], four.Y[lane], four.Z[lane]) = (normal.X, normal.Y, normal.Z);
+            four.W[lane] = -Vector3.Dot(normal, corner);
         }
     }
 

@@ -10,7 +10,7 @@ enum TargetKind
     /// <summary>With a depth buffer for meshes and a stencil buffer for Skia.</summary>
     WithDepth,
 
-    /// <summary>With a depth buffer, and several samples to a pixel for smooth edges. It is no texture; copy it into one.</summary>
+    /// <summary>With depth, and several samples to a pixel for smooth edges. To read it, copy it into a plain one.</summary>
     Multisampled,
 }
 
@@ -75,8 +75,8 @@ sealed unsafe class RenderTarget : IDisposable
         const TextureTarget Flat = TextureTarget.Texture2D;
         var texture = gl.GenTexture();
         gl.BindTexture(Flat, texture);
-        gl.TexImage2D(
-            Flat, 0, InternalFormat.Rgba8, (uint)Size.Width, (uint)Size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var (width, height) = ((uint)Size.Width, (uint)Size.Height);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);

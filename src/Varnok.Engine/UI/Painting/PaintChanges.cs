@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Varnok.Engine;
 
-/// <summary>Remembers what a pass of the UI painted, stroke by stroke, to tell which pixels the next would paint differently.</summary>
+/// <summary>Remembers what a pass of the UI painted, stroke by stroke, to tell where the next one differs.</summary>
 public sealed class PaintChanges(SKSizeI size) : IDisposable
 {
     // Filtering reaches this far beyond a stroke's own rectangle.
@@ -18,7 +18,7 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
 
     public void Dispose() => Canvas.Dispose();
 
-    /// <summary>Takes down a stroke within a rectangle of the canvas; the fingerprint stands for all else that decides its look.</summary>
+    /// <summary>Takes down a stroke within a rectangle of the canvas; the fingerprint stands for the rest of its look.</summary>
     internal void Note(SKRect local, int fingerprint)
     {
         var matrix = Canvas.TotalMatrix;

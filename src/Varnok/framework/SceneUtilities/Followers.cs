@@ -11,8 +11,8 @@ public sealed class Follow3DTarget : Component
     public List<SceneObject?> m_objectLists = [];
 
     /// <summary>Shows the listed objects one after another.</summary>
-    public void OnButton() =>
-        SceneObject.AddComponent<AddTimeProgress>().OnPlay(RevealSeconds, UpdataValue, null, isReverse: false, isIngoreTime: false);
+    public void OnButton() => SceneObject.AddComponent<AddTimeProgress>()
+        .OnPlay(RevealSeconds, UpdataValue, null, isReverse: false, isIngoreTime: false);
 
     public void UpdataValue(float value) => CommonFunction.SetObjcetProgress(m_objectLists, value);
 

@@ -12,8 +12,8 @@ public sealed class PlayAudio : MyKeshBehaviour
     public bool m_loop;
     public float m_delay;
 
-    public void OnPlay() =>
-        DelayFunction.Static_RunFunctionForSeconds(() => AudioControl.Play(AudioType, m_clip, m_Volume, m_loop), SceneObject, m_delay);
+    public void OnPlay() => DelayFunction.Static_RunFunctionForSeconds(
+        () => AudioControl.Play(AudioType, m_clip, m_Volume, m_loop), SceneObject, m_delay);
 
     public void OnClick() => OnPlay();
 

@@ -16,7 +16,8 @@ static class Sounds
     static readonly Instrument Marimba = new(Attack: 0.002f, new(1, 1), new(4, 0.28f, Ring: 0.3f), new(9.2f, 0.05f, Ring: 0.08f));
 
     static readonly Instrument Bell = new(
-        Attack: 0.003f, new(1, 1), new(1.004f, 0.3f), new(2, 0.32f, Ring: 0.7f), new(3, 0.12f, Ring: 0.45f), new(5.4f, 0.05f, Ring: 0.15f));
+        Attack: 0.003f,
+        new(1, 1), new(1.004f, 0.3f), new(2, 0.32f, Ring: 0.7f), new(3, 0.12f, Ring: 0.45f), new(5.4f, 0.05f, Ring: 0.15f));
 
     static readonly Instrument Horn = new(
         Attack: 0.025f, new(1, 1), new(2, 0.5f), new(3, 0.28f, Ring: 0.8f), new(4, 0.12f, Ring: 0.6f), new(5, 0.05f, Ring: 0.5f));
