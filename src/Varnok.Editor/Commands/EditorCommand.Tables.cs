@@ -9,8 +9,8 @@ public static partial class EditorCommand
         var workbook = WorkbookArgument("Each sheet has a row each of comments, field names and types, then the records.");
         var name = new Option<string>("--name") { Description = "The table's name; the workbook's by default.", HelpName = "T" };
         var linked = new Option<bool>("--linked") { Description = "Key the sheets by name and allow link_<Table> columns." };
-        const string Description =
-            "Write a table's class (T.cs, T.cs.meta) and data (T.asset). The game finds it by a row in Resource.asset.";
+        const string Description = "Write a table's class (T.cs, T.cs.meta) and data (T.asset). "
+            + "The game needs a row T in Resource.asset and, unless the table is linked, a constant ResourceId.T.";
 
         var command = Generator("table", Description, workbook, line =>
         {

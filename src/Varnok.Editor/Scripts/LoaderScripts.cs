@@ -8,6 +8,7 @@ namespace Varnok.Editor;
 public static class LoaderScripts
 {
     const string AtlasFolder = "SpriteAtlas";
+    const string Now = $"{nameof(Clock)}.{nameof(Clock.UnscaledTime)}";
 
     // A label stands before the shorter ones that it begins with.
     static readonly string[] Labels =
@@ -42,7 +43,7 @@ public static class LoaderScripts
             return Lines($$"""
                        public static async Task<{{type}}> {{method}}()
                         {
-                            MyDebug.LogCyan("LoadTovemarks  Time = " + Clock.UnscaledTime);
+                            MyDebug.LogCyan("LoadTovemarks  Time = " + {{Now}});
                             count++;
                            var handle = Catalog.LoadAsync<{{type}}>("{{key}}");
                            handle.Completed += OnLoadDone{{method}};
@@ -54,7 +55,7 @@ public static class LoaderScripts
                            {{type}} rep = async.Result;
                            LoadManager.i.m_abIndex["{{key}}"] = rep;
                            Finishcount++;
-                           MyDebug.LogCyan("LoadTovemarks Finishcount = " + Finishcount + "   time = " + Clock.UnscaledTime + " ");
+                           MyDebug.LogCyan("LoadTovemarks Finishcount = " + Finishcount + "   time = " + {{Now}} + " ");
                            if (count == Finishcount) fun?.Invoke();
                         }
                 """);

@@ -1,6 +1,8 @@
+using static Varnok.Editor.SourceText;
+
 namespace Varnok.Editor;
 
-// The source of a table. The first sheet, the key and the lookups come from the bases that the game's own tables use.
+// The source of a table. It loads its data asset by the constant of its name in ResourceId.
 public sealed partial class BuildCommonFunction
 {
     /// <summary>The table's class and its row class, which has a field for each column of the first sheet.</summary>
@@ -11,17 +13,17 @@ public sealed partial class BuildCommonFunction
         [
             "using System;",
             "using System.Collections.Generic;",
-            .. SourceText.Lines(SourceText.Imports),
+            .. Lines(Imports),
             "",
-            $"public class {tableName} : ConfigTable<{row}>",
+            $"public class {tableName} : {nameof(DataAsset)}",
             "{",
-            .. SheetFields(tableCount).Skip(1).Select(sheet => $"    public List<{row}> {sheet};"),
-            .. WriteFun(row, tableCount),
+            .. Enumerable.Range(1, tableCount).Select(sheet => $"    public List<{row}> m_sheet{sheet};"),
             "}",
             "[Serializable]",
-            $"public partial class {row} : ConfigRow<{tableName}, {row}>",
+            $"public partial class {row}",
             "{",
-            .. Column.AllOf(rows).Where(column => column.Name != Column.KeyName).SelectMany(column => column.Declaration()),
+            .. Column.AllOf(rows).SelectMany(column => column.Declaration()),
+            .. WriteFun(tableName, row, tableCount),
             "}",
         ];
     }
@@ -42,9 +44,48 @@ public sealed partial class BuildCommonFunction
         "  assetBundleVariant: ",
     ];
 
-    /// <summary>What the lookups need to know of this table: its sheets.</summary>
-    static List<string> WriteFun(string rowClass, int tableCount) =>
-        [$"    public override IEnumerable<List<{rowClass}>> Sheets => [{string.Join(", ", SheetFields(tableCount))}];"];
+    static List<string> WriteFun(string table, string row, int tableCount) =>
+    [
+        .. Lines($$"""
+                public static List<Dictionary<int, {{row}}>> ListDic = new List<Dictionary<int, {{row}}>>();
+                public static bool isReslove = false;//释放解析过
+                private static void Reslove()
+                {
+                 if (isReslove) return;
+                 {{table}} data = ({{table}})LoadManager.LoadScriptableObjec(ResourceId.{{table}});
+                 if (isReslove) return;
+                ListDic.Add(new Dictionary<int, {{row}}>());//占位空表
+            """),
+        .. Enumerable.Range(1, tableCount).SelectMany(sheet => SheetIndexing(row, sheet)),
+        .. Lines($$"""
+                 isReslove = true;
+                }
+                public static {{row}} GetInfoById(int id)//根据ID获取信息
+                {
+                    Reslove();
+                    if (ListDic[1].ContainsKey(id))
+                       return ListDic[1][id];
+                    return null;
+                }
+                public static List<{{row}}> GetAllInfo(int index = 1)//根据一个表全部信息
+                {
+                    Reslove();
+                     return  new List<{{row}}>(ListDic[index].Values);
+                }
+                public static Dictionary<int, {{row}}> GetDic(int index = 1)//获取一个表的字典
+                {
+                    Reslove();
+                    return ListDic[index];
+                }
+            """),
+    ];
 
-    static IEnumerable<string> SheetFields(int count) => Enumerable.Range(1, count).Select(number => $"m_sheet{number}");
+    static List<string> SheetIndexing(string row, int sheet) => Lines($$"""
+            Dictionary<int, {{row}}> _dic{{sheet}} = new Dictionary<int, {{row}}>();
+            foreach (var item in data.m_sheet{{sheet}})
+              {
+                  _dic{{sheet}}[item.m_Id] = item;
+              }
+            ListDic.Add(_dic{{sheet}});
+        """);
 }

@@ -73,7 +73,7 @@ public static class LinkedTableSource
     ];
 
     static List<string> WriteFun(string table, string row) => Lines($$"""
-            public static Dictionary<string, Dictionary<int, {{row}}>> ListDic = new Dictionary<string, Dictionary<int, {{row}}>>();
+            public static {{SheetsById(row)}} ListDic = new {{SheetsById(row)}}();
             public static bool isReslove = false;//释放解析过
             private static void Reslove()
             {
@@ -119,6 +119,8 @@ public static class LinkedTableSource
                 return ListDic[tableId];
             }
         """);
+
+    static string SheetsById(string row) => $"Dictionary<string, Dictionary<int, {row}>>";
 
     static List<string> CloneMethod(string row, List<Column> columns) =>
     [

@@ -52,7 +52,7 @@ public class TableGeneratorTests : EditorTest
             Assert.Empty(LootInfo.GetDic(2));
             Assert.Equal("third", LootInfo.GetDic(3)[1].s);
             Assert.Null(LootInfo.GetInfoById(1));
-            """");
+            """", declarations: """static class ResourceId { public const string Loot = "Loot"; }""");
         using var engine = StartEngine(("Loot", "ScriptableObject"));
         check();
     }

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>A table of the shape that the spreadsheet generator writes. Its asset id is the name of its class.</summary>
+/// <summary>A table whose data asset is laid out as the spreadsheet generator writes it. Its id is its class's name.</summary>
 public abstract class ConfigTable<TRow> : DataAsset
 {
     public List<TRow> m_sheet1 = [];
