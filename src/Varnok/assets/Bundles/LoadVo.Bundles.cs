@@ -13,6 +13,10 @@ public sealed partial class LoadVo
 
     static readonly Dictionary<string, List<LoadVo>> WaitAssetBundleComplete = [];
 
+    // Free for a caller's use: the loader keeps its bundles in TmpAssetBundle, where they can be unloaded.
+    public AssetBundle? assetBundle;
+    public Asset? assetBundleObjcet;
+
     AssetBundle3Element? Element3;
 
     /// <summary>Loads the named asset from its bundle, after the bundles which that one needs.</summary>

@@ -7,10 +7,13 @@ public abstract class AddressableBase : DataAsset
 
     readonly Dictionary<string, int> m_dic = [];
 
+    /// <summary>Whether a lookup has mapped the ids to their positions.</summary>
+    public bool isReslove => m_dic.Count > 0;
+
     /// <exception cref="KeyNotFoundException">The table does not hold the id.</exception>
     protected int PositionOf<T>(string id, List<T> slots)
     {
-        if (m_dic.Count == 0)
+        if (!isReslove)
             Reslove(slots);
         return m_dic[id];
     }

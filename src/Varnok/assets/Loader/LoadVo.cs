@@ -15,6 +15,9 @@ public sealed partial class LoadVo
     public string id = "", type = "", path = "", loadPath = "", size = "", version = "", assetBundleName = "", atlas = "";
     public readonly Dictionary<string, string> ResounceTxT = [];
 
+    /// <summary>Free for a caller's use: the loader serves every picture as a sprite.</summary>
+    public Sprite? _texture2D;
+
     Asset? _target;
 
     // The typed views. Only the one of the row's kind is ever filled.
