@@ -45,7 +45,8 @@ public class ServerClockTests
 
         game.Wait(100);
 
-        Assert.Equal(new[] { 1, 3, 7, 15, 31, 61, 91 }.Length, game.Server.Requests.Count - sent);
+        int[] clockRetries = [1, 3, 7, 15, 31, 61, 91], gameServerRetries = [1, 3, 7, 15];
+        Assert.Equal(clockRetries.Length + gameServerRetries.Length, game.Server.Requests.Count - sent);
         Assert.Equal((false, saved + 100), (NetworkTime.isServerTime, NetworkTime.Now));
         Assert.Equal(loginTime, LocalData.GetInt(LocalKey.CurrentServerTime));
 

@@ -23,12 +23,8 @@ public sealed partial class redbagConfig
     public void getSerTime(object? obj)
     {
         loadTimeNum = CommonFunction.ConvertInt2(obj) == 0 ? loadTimeNum + 1 : 0;
-        if (loadTimeNum is 0 or > MaxClockRepeats)
-            return;
-
-        HttpInstance.Instance.getServerTime();
-        HttpInstance.Instance.sendRedBagUser();
-        HttpInstance.Instance.sendInviteView();
+        if (loadTimeNum is > 0 and <= MaxClockRepeats)
+            DelayFunction.Static_RunFunctionForSecondsUnscaledTime(AskAgain, SceneObject, NetworkTime.RetryDelay(loadTimeNum));
     }
 
     public void resetVideoTime()
@@ -52,4 +48,11 @@ public sealed partial class redbagConfig
 
     protected override void RegistEvent() => DispathMethod.registerEvent(ServiceEvents.ServerTime, getSerTime);
     protected override void RemoveEvent() => DispathMethod.removeEvent(ServiceEvents.ServerTime, getSerTime);
+
+    static void AskAgain()
+    {
+        HttpInstance.Instance.getServerTime();
+        HttpInstance.Instance.sendRedBagUser();
+        HttpInstance.Instance.sendInviteView();
+    }
 }

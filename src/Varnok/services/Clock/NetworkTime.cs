@@ -51,7 +51,7 @@ public sealed class NetworkTime : Component
 
     public IEnumerable<Wait> getSTime()
     {
-        for (var delay = FirstRetryDelay; ; delay = Math.Min(delay * 2, LongestRetryDelay))
+        for (var attempt = 1; ; attempt++)
         {
             var request = Http.Get(URL + "/getTime", HttpInstance.JsonHeaders, RequestTimeout);
             yield return request.Done;
@@ -61,7 +61,7 @@ public sealed class NetworkTime : Component
                 yield break;
             }
 
-            yield return Wait.UnscaledSeconds(delay);
+            yield return Wait.UnscaledSeconds(RetryDelay(attempt));
         }
     }
 
@@ -75,6 +75,9 @@ public sealed class NetworkTime : Component
         }
         ServerTimeBefore = now;
     }
+
+    /// <summary>The seconds to wait after that many failed clock requests in a row; they double up to a limit.</summary>
+    internal static float RetryDelay(int failures) => Math.Min(FirstRetryDelay * MathF.Pow(2, failures - 1), LongestRetryDelay);
 
     /// <summary>The time in a clock answer; null when the request failed or the answer is not a positive number.</summary>
     internal static int? SecondsIn(WebRequest request) =>
