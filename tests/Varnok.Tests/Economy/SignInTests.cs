@@ -70,7 +70,7 @@ public class SignInTests
         var window = game.OpenWindow<CanvasSignForNew>("签到");
         game.Screenshot("economy-sign-in-empty");
 
-        Assert.True(game.ShowsText("签到活动暂未开放"));
+        Assert.True(game.ShowsText("签到暂未开放"));
         Assert.False(game.IsReachable(window.btn_sign));
         game.CloseWindow();
         Assert.Empty(game.Windows);

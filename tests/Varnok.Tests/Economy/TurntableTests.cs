@@ -75,7 +75,7 @@ public class TurntableTests
         var window = game.OpenWindow<CanvasEveryDayluck>("转盘");
         game.Screenshot("economy-turntable-empty");
 
-        Assert.True(game.ShowsText("转盘活动暂未开放"));
+        Assert.True(game.ShowsText("转盘暂未开放"));
         Assert.False(game.IsReachable(window.videoBtn));
         game.CloseWindow();
         Assert.Empty(game.Windows);

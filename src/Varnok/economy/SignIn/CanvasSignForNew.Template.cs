@@ -25,7 +25,7 @@ public sealed partial class CanvasSignForNew
 
         window.toDayLookAdvLabel = calendar.Caption("", 42, y: -470);
         window.btn_sign = calendar.VideoButton("立即签到", y: -600);
-        window.notice = body.Notice("签到活动暂未开放").SceneObject;
+        window.notice = body.EmptyNotice("icon_calendar", "签到暂未开放", PayoutKit.NotConfigured);
         body.CloseButton(window.onClick_Close);
     });
 

@@ -34,7 +34,7 @@ public sealed partial class ItemSign
             cell.dayText = page.Label("", 40, y: size.Y / 2 - 50, outline: Tone.Red.Outline);
             fill(cell, page);
             cell.mask = page.Plate("sign_cover", size.X, size.Y - 12, y: -6).SceneObject;
-            cell.icon_geted = page.Picture("sign_stamp", y: -14).SceneObject;
+            cell.icon_geted = page.Picture("sign_stamp", cell.signImage.Transform.LocalPosition.X, -14, size: 116).SceneObject;
             page.Clickable(cell.Btn_doSign);
         });
     }

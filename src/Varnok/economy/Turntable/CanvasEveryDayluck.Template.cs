@@ -21,7 +21,7 @@ public sealed partial class CanvasEveryDayluck
         window.videoBtn = table.VideoButton("看视频抽奖", window.Btn_lookVideo, y: -700);
 
         var notice = root.Plate(SheetStyle.Festive.Panel, 980, 1100, y: 154);
-        notice.Transform.Notice("转盘活动暂未开放");
+        notice.Transform.EmptyNotice(ResourceId.btn_lottery, "转盘暂未开放", PayoutKit.NotConfigured).SetActive(true);
         window.notice = notice.SceneObject;
 
         var ribbon = root.Plate(SheetStyle.Festive.Ribbon, 660, 170, y: 690).Transform;

@@ -37,15 +37,6 @@ public static partial class Kit
             text.LineSpacing = 1.15f;
             return text;
         }
-
-        /// <summary>What a sheet shows in place of content that it does not have.</summary>
-        public RectTransform Notice(string message)
-        {
-            var notice = parent.Group("notice");
-            notice.Picture(ResourceId.icon_PigRedBag, y: 90, size: 300);
-            notice.Caption(message, 52, y: -130).Tinted(Theme.Faint);
-            return notice;
-        }
     }
 
     public static Text Aligned(this Text text, Alignment alignment)
