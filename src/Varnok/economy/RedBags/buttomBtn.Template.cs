@@ -18,7 +18,7 @@ public sealed partial class buttomBtn
         {
             var entry = dock.Group(onClick.Method.Name, (place - 2) * Pitch, width: Pitch, height: BarHeight);
             entry.Picture(iconId, y: 18, size: 104).Named("icon");
-            entry.Label(caption, 32, y: -44, width: Pitch - 8, outline: Tone.Red.Outline);
+            entry.Caption(caption, 32, y: -49, width: Pitch - 8).Tinted(Tone.Red.Outline);
             return entry.Clickable(onClick);
         }
 
@@ -30,7 +30,7 @@ public sealed partial class buttomBtn
 
         bar.serLukBtn.SceneObject.AddComponent<ClipPlayer>();
         bar.onlineBtn.GraysOut = false;
-        bar.onlineLabel = bar.onlineBtn.SceneObject.GetComponentInChildren<Text>()!.Tinted(Theme.Gold);
+        bar.onlineLabel = bar.onlineBtn.SceneObject.GetComponentInChildren<Text>()!;
 
         var mask = bar.onlineBtn.Transform.Picture("mask_cooldown", y: 16).Hidden();
         bar.onlineCDMask = mask.SceneObject;
