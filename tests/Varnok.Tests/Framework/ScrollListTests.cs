@@ -59,6 +59,23 @@ public sealed class ScrollListTests : IDisposable
         Assert.Equal(["0", "1", "2"], engine.VisibleTexts().Order());
     }
 
+    [Theory]
+    [InlineData(false, 41, 41)]
+    [InlineData(false, 99, 94)]
+    [InlineData(true, 41, 41)]
+    [InlineData(true, 99, 96)]
+    public void A_list_opens_on_its_start_item_or_as_near_as_its_end_allows(bool horizontal, int start, int inFirstRow)
+    {
+        (view.Horizontal, view.Vertical) = (horizontal, !horizontal);
+        list.initWithData(Items(100), start);
+        engine.Wait(1);
+
+        Assert.True(list.getCell(start)!.RectTransform.WorldRect.Overlaps(view.Viewport.WorldRect));
+        var cell = list.getCell(inFirstRow)!.RectTransform;
+        var corner = cell.AnchoredPosition + view.Content.AnchoredPosition;
+        Assert.InRange(horizontal ? corner.X : corner.Y, -50, 50);
+    }
+
     [Fact]
     public void Going_to_an_item_scrolls_only_when_it_must_and_reports_its_cell()
     {
@@ -68,13 +85,13 @@ public sealed class ScrollListTests : IDisposable
         Assert.True(list.isGet);
         Assert.Same(list.getCell(2), list.returnObj);
 
-        list.setPosition(items[30], mustMove: false, loopTime: 0.01f);
+        list.setPosition(items[130], mustMove: false, loopTime: 0.01f);
         Assert.False(list.isGet);
         engine.WaitUntil(() => list.isGet);
-        Assert.Equal("30", list.returnObj!.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal("130", list.returnObj!.GetComponentInChildren<Text>()!.Value);
 
-        items[30].data = "改";
-        list.updateCellData(items[30]);
+        items[130].data = "改";
+        list.updateCellData(items[130]);
         Assert.True(engine.ShowsText("改"));
         engine.Screenshot("scroll-list");
     }

@@ -28,6 +28,9 @@ public sealed partial class ScrollLoopController
     Vector2 ViewSize => scrollRect.Viewport.Size;
     Vector2 Pitch => CellSize + cellOffset;
 
+    /// <summary>The way that the content moves to bring later rows into view.</summary>
+    Vector2 Forward => (horizontal ? -Vector2.UnitX : Vector2.UnitY) * (GrowsUpwards ? -1 : 1);
+
     void initData()
     {
         (CellSize, cellOffset) = (initCellSize, initCellOffset);
@@ -60,17 +63,18 @@ public sealed partial class ScrollLoopController
     {
         var (row, column) = Math.DivRem(index, numberOfColumns);
         if (horizontal)
-            return cellOffset + CellSize * new Vector2(row, -column);
+            return cellOffset + new Vector2(Pitch.X * row, -CellSize.Y * column);
 
         var blockWidth = Pitch.X * numberOfColumns - cellOffset.X;
         return new Vector2((ViewSize.X - blockWidth) / 2 + Pitch.X * column, -scrollOffset.Y - Pitch.Y * row);
     }
 
-    float RowsScrolled()
+    /// <summary>Where the content stands when the row is the first in view, or as near to that as its end allows.</summary>
+    Vector2 OffsetOfRow(int row)
     {
-        var position = Content.AnchoredPosition;
-        if (horizontal)
-            return GrowsUpwards ? position.X / (CellSize.X - cellOffset.X) : -position.X / Pitch.X;
-        return (GrowsUpwards ? -position.Y : position.Y) / Pitch.Y;
+        var travel = Vector2.Max(Content.Size - ViewSize, Vector2.Zero);
+        return Vector2.Clamp(Pitch * row, Vector2.Zero, travel) * Forward;
     }
+
+    float RowsScrolled() => Vector2.Dot(Content.AnchoredPosition / Pitch, Forward);
 }

@@ -39,7 +39,7 @@ public sealed partial class ScrollLoopController
         var rows = visibleCellsRowCount;
         return GrowsUpwards
             ? CellSize.Y * ((rows - number) / numberOfColumns - rows % 2) - cellOffset.Y * (number - rows)
-            : CellSize.Y * (number / numberOfColumns - rows / 2);
+            : Pitch.Y * (number / numberOfColumns - rows / 2);
     }
 
     void ScrollTo(float y, float loopTime)

@@ -66,6 +66,7 @@ public sealed partial class ScrollLoopController : Component
     /// <summary>The furthest that the first row in view goes: from there, the spare row is the list's last.</summary>
     int LastFirstRow => Math.Max(RowCount - visibleCellsRowCount - 1, 0);
 
+    /// <summary>Binds a list and scrolls the row of <paramref name="startIndex"/> to the start of the view.</summary>
     public void initWithData(IList cellDataList, int startIndex = 0)
     {
         allData = cellDataList;
@@ -77,11 +78,10 @@ public sealed partial class ScrollLoopController : Component
             initFinish = true;
         }
 
-        contentPos = startIndex == 0 ? Vector2.Zero : CellPosition(Content.Pivot.Y == 1 ? Count - 1 - startIndex : startIndex);
-        Content.AnchoredPosition = contentPos;
+        setContentSize();
+        Content.AnchoredPosition = contentPos = OffsetOfRow(startIndex / numberOfColumns);
         preNumberOfColumns = numberOfColumns;
         firstVisibleIndex = preFirstVisibleIndex = 0;
-        setContentSize();
         ShowFrom(0);
     }
 
