@@ -53,6 +53,7 @@ public sealed class CsvTests
     [InlineData(Header + "1,a,0,extra", "表格元素填写有错误：Tables/gems.csv")]
     [InlineData(Header + "1,a", "表格有误：Tables/gems.csv")]
     [InlineData(Header + "one,a,0", "data:one")]
+    [InlineData(Header + "1,a,yes", "data:yes")]
     [InlineData(null, "载入错误")]
     public void A_failed_load_is_reported_caches_nothing_and_still_ends_the_wait(string? text, string report)
     {

@@ -128,7 +128,7 @@ public class ParserTests : DecimalComma
 
     [Theory]
     [InlineData(nameof(Row.IsOn), "-2", true)]
-    [InlineData(nameof(Row.IsOn), "yes", false)]
+    [InlineData(nameof(Row.IsOn), "0", false)]
     [InlineData(nameof(Row.Limit), "", 0L)]
     [InlineData(nameof(Row.Share), "", 0f)]
     [InlineData(nameof(Row.Exact), "1.5", 1.5)]

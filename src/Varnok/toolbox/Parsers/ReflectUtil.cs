@@ -16,12 +16,10 @@ public static class ReflectUtil
 
         var culture = CultureInfo.InvariantCulture;
         var type = Nullable.GetUnderlyingType(pi.PropertyType) ?? pi.PropertyType;
-        if (type != typeof(bool))
-            pi.SetValue(obj, Convert.ChangeType(value == "" && CountsEmptyAsZero(type) ? "0" : value, type, culture));
-        else if (short.TryParse(value, culture, out var flag))
-            pi.SetValue(obj, flag != 0);
-        else
-            Log.Error($"'{pi.Name}' takes a whole number, not '{value}'.");
+        var converted = type == typeof(bool)
+            ? short.Parse(value, culture) != 0
+            : Convert.ChangeType(value == "" && CountsEmptyAsZero(type) ? "0" : value, type, culture);
+        pi.SetValue(obj, converted);
     }
 
     static bool CountsEmptyAsZero(Type type) => Type.GetTypeCode(type) is >= TypeCode.Int16 and <= TypeCode.Single;
