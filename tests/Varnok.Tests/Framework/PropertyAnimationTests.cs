@@ -62,6 +62,15 @@ public sealed class PropertyAnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_run_without_a_curve_ends_on_its_very_end_value()
+    {
+        AniScale.Create(subject, 3, 0.1f, new(0.2f));
+
+        engine.Wait(0.3);
+        Assert.Equal(new Vector3(0.1f), subject.Transform.LocalScale);
+    }
+
+    [Fact]
     public void An_overshooting_curve_carries_a_scale_beyond_its_end_but_not_a_colour()
     {
         var image = subject.AddComponent<Image>();

@@ -9,8 +9,6 @@ sealed class ProgressFunction(
     FloatDelegate fun, VoidDelegate? endfun, SceneObject? owner, float value0, float value1, float duration,
     KeyframeCurve? curve, bool loops, bool unscaled) : ScheduledCall(owner, unscaled)
 {
-    readonly float delta = value1 - value0;
-
     // A loop without a duration has no values to go through, so it ends like a single run.
     readonly bool isloop = loops && duration > 0;
 
@@ -18,14 +16,16 @@ sealed class ProgressFunction(
     double endtime = Clock.Now(unscaled) + duration;
     float Progress;
 
+    float delta => value1 - value0;
     bool isCurve => curve != null;
 
     public bool SendValue()
     {
         if (HasReached(endtime))
         {
+            // The start value plus the difference may round to just beside the end value.
             if (!isloop)
-                return Finish(ValueAt(1));
+                return Finish(isCurve ? ValueAt(1) : value1);
 
             time += duration;
             endtime += duration;
