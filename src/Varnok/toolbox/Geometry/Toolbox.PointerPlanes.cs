@@ -59,7 +59,8 @@ public sealed partial class Commonfun
         if (!Physics.Raycast(ray, out var hit))
             return Vector3.Zero;
 
-        DebugLines.Draw(ray.Origin, hit.Point, new Color(1, 0, 0));
+        if (GameSettings.Current.Dev)
+            DebugLines.Draw(ray.Origin, hit.Point, new Color(1, 0, 0));
         return hit.Point;
     }
 }
