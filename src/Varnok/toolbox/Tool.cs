@@ -5,11 +5,9 @@ public sealed class Tool : Singleton<Tool>
 {
     public const int oneDayTime = 86400;
 
-    const int BeijingOffsetSeconds = 8 * 3600;
-
     /// <summary>The device's clock as seconds since 1970 UTC, supposing that the device is set to UTC+8.</summary>
     public int getSystemTime() =>
-        (int)(Clock.Device.GetLocalNow().DateTime - DateTime.UnixEpoch).TotalSeconds - BeijingOffsetSeconds;
+        (int)(Clock.Device.GetLocalNow().DateTime - DateTime.UnixEpoch).TotalSeconds - ToolboxBase.GameZoneOffset;
 
     /// <summary>True while the player has yet to log in.</summary>
     public bool checkWechatLogin() => ConfigVelko.i.openId == "";

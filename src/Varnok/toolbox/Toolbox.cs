@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>What the two toolboxes have in common. Static members are inherited, so each shared body is written once, here.</summary>
+/// <summary>What the two toolboxes have in common. Static members are inherited, so each is written once, here.</summary>
 public abstract partial class ToolboxBase;
 
 /// <summary>The toolbox that the game calls.</summary>

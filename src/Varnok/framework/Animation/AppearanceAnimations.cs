@@ -89,6 +89,9 @@ public sealed class AniSize : AniBase
 /// <summary>Speeds up or slows down game time.</summary>
 public sealed class AniTimeScale : AniBase
 {
+    /// <summary>Carried like those of <see cref="AniScaleX"/>; the time scale has no other axes to hold.</summary>
+    public float original0, original1;
+
     public static void Create(SceneObject go, float start, float end, AniTiming timing) =>
         go.AddComponent<AniTimeScale>().OnPlay(timing, start, end);
 

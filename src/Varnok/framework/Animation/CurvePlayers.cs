@@ -8,11 +8,9 @@ public abstract class CurvePlayer : Component
 
     protected void Begin(DelayFunction.VoidDelegate step, float duration)
     {
-        const int EveryFrame = -1;
-
         m_curr = 0;
         m_speed = CommonFunction.DurationToSpeed(duration);
-        DelayFunction.Static_RunFunctionLoopUpdate2(step, SceneObject, EveryFrame);
+        DelayFunction.Static_RunFunctionLoopUpdate2(step, SceneObject, DelayFunction.Endless);
     }
 
     /// <summary>Moves the progress on by one frame, and answers whether it has passed its end.</summary>

@@ -3,7 +3,7 @@ namespace Varnok;
 // Timestamps are seconds since 1970 UTC. The game's calendar is UTC+8, whatever the device's zone.
 public abstract partial class ToolboxBase
 {
-    protected const int GameZoneOffset = 8 * SecondsPerHour;
+    public const int GameZoneOffset = 8 * SecondsPerHour;
 
     /// <summary>The index of the day in the game's calendar.</summary>
     public static int TimestampToDay(int t) => (t + GameZoneOffset) / SecondsPerDay;
