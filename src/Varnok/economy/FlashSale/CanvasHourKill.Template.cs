@@ -28,13 +28,14 @@ public sealed partial class CanvasHourKill
 
         body.Heading("中奖名单", y: -240);
         window.nameItemParent = body.ScrollList(PageWidth, 436, y: -498);
+        window.noWinnersNotice = body.Caption("还没有人中奖", 38, y: -498).Tinted(Theme.Faint).Hidden().SceneObject;
         window.nameItem = BuildWinner(body);
         window.btn_close = body.CloseButton(window.OnCloseClick);
     });
 
     static SceneObject BuildWinner(Transform body)
     {
-        var row = body.Plate("card", RowWidth, 70).Named(nameof(nameItem)).Transform;
+        var row = body.Plate("card", RowWidth, 78).Named(nameof(nameItem)).Transform;
         row.Picture("icon_redbag", x: -378, y: 2, size: 50);
         row.LeftCaption("", 34, left: -336, y: 3, width: 360).Named(WinnerName);
         row.Caption("", 34, x: 220, y: 3, width: 350).Aligned(Alignment.Right).Tinted(Theme.Accent).Named(WinnerAmount);

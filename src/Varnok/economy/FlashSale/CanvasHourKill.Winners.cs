@@ -7,6 +7,8 @@ public sealed partial class CanvasHourKill
     const string WinnerName = "Text";
     const string WinnerAmount = "withdrawLabel";
 
+    SceneObject noWinnersNotice = null!;
+
     public static string RandomUserName() => $"用户{Rng.Range(10, 100)}****{Rng.Range(10, 100)}";
 
     public static string RandomWithdrawMoney()
@@ -28,10 +30,10 @@ public sealed partial class CanvasHourKill
         intervalHeight = nameItemParent.GetComponent<ColumnLayout>()!.Spacing;
         itemHeight = nameItem.RectTransform.Size.Y;
         contentHeight = nameItemParent.RectTransform.Size.Y;
-        if (VelkoWebConfig.HourKillInfoList().Count == 0)
-            return;
 
-        for (var i = 0; i < WinnerCount; i++)
+        var count = VelkoWebConfig.HourKillInfoList().Count == 0 ? 0 : WinnerCount;
+        noWinnersNotice.SetActive(count == 0);
+        for (var i = 0; i < count; i++)
             UpdateItem(i, CommonFunction.CloneGameObject(nameItem, nameItemParent));
     }
 }

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The flash sale: a video enters the next full hour's draw, and a win is paid out without touching the balance.</summary>
+/// <summary>The flash sale: a video enters the next full hour's draw, and a win is paid out beside the balance.</summary>
 public sealed partial class CanvasHourKill : MyKeshBehaviour
 {
     const int DrawRange = 100_000;

@@ -8,7 +8,7 @@ public abstract class RecordRow : Component
     public Text moneyLabel = null!;
 
     protected static SceneObject Build<T>(string iconId) where T : RecordRow, new() =>
-        Kit.Item<T>(PayoutKit.RowWidth, 136, (row, root) =>
+        Kit.Item<T>(PayoutKit.RowWidth, 146, (row, root) =>
         {
             root.Backdrop("card");
             root.Picture(iconId, x: -356, y: 3, size: 92);
@@ -17,11 +17,14 @@ public abstract class RecordRow : Component
             row.moneyLabel = root.Caption("", 54, x: 292, y: 3, width: 210).Aligned(Alignment.Right).Tinted(Theme.Accent);
         });
 
+    // An activity withdrawal is not rounded, and its float's last digit is noise.
+    protected static string Yuan(float money) => $"{money:G7}元";
+
     protected void Show(string description, int time, float money)
     {
         desLabel.Value = description;
         timeLabel.Value = CommonFunction.GetTime3(time);
-        moneyLabel.Value = $"{money}元";
+        moneyLabel.Value = Yuan(money);
     }
 }
 
@@ -29,11 +32,11 @@ public sealed class UIWithDrawRecordItem : RecordRow
 {
     public static string GetDes(WithDrawRecordInfo info) => info.type switch
     {
-        eWithDrawType.eSeckill => $"整点秒杀{info.money}元",
-        eWithDrawType.eDirect => $"直接提现{info.money}元",
-        eWithDrawType.eStage => $"闯关红包提现{info.money}元",
-        eWithDrawType.eDayActive => $"日活跃红包提现{info.money}元",
-        eWithDrawType.eWeekActive => $"周活跃红包提现{info.money}元",
+        eWithDrawType.eSeckill => $"整点秒杀{Yuan(info.money)}",
+        eWithDrawType.eDirect => $"直接提现{Yuan(info.money)}",
+        eWithDrawType.eStage => $"闯关红包提现{Yuan(info.money)}",
+        eWithDrawType.eDayActive => $"日活跃红包提现{Yuan(info.money)}",
+        eWithDrawType.eWeekActive => $"周活跃红包提现{Yuan(info.money)}",
         _ => "",
     };
 

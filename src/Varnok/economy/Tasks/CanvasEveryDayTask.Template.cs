@@ -52,7 +52,7 @@ public sealed partial class CanvasEveryDayTask
         btn_weekWithDraw = card.Button(Tone.Orange, "icon_video", "每周提现", OnWeekWithDrawClick, -266, -40, 290, 92);
 
         var boxes = card.Group("boxes", y: 28);
-        weekBoxAwardList = [UITaskBoxAward.Build(boxes, "box_2", x: 120), UITaskBoxAward.Build(boxes, "box_3", x: 300)];
+        weekBoxAwardList = [UITaskBoxAward.Build(boxes, "box_2", x: 110), UITaskBoxAward.Build(boxes, "box_3", x: 276)];
         weekShelf = new(boxes.SceneObject, card.ConfigNotice(160, -36, 500), WithdrawnMark(card, -304, -34, Theme.Paper));
     }
 

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The day's tasks, the boxes that their activity opens, and the two withdrawals for a full day and a full week.</summary>
+/// <summary>The day's tasks, the boxes that their activity opens, and the withdrawals for a full day and week.</summary>
 public sealed partial class CanvasEveryDayTask : MyKeshBehaviour
 {
     /// <summary>Where on the bar the first three boxes stand, and from which progress on the bar is drawn up to each.</summary>

@@ -68,12 +68,12 @@ public sealed class UIEveryDayTaskItem : Component
     }
 
     [Provides(ResourceId.EveryDayTaskItem)]
-    static SceneObject Build() => Kit.Item<UIEveryDayTaskItem>(PayoutKit.RowWidth, 178, (row, root) =>
+    static SceneObject Build() => Kit.Item<UIEveryDayTaskItem>(PayoutKit.RowWidth, 162, (row, root) =>
     {
         root.Backdrop("card");
-        var envelope = root.Plate("redbag_tall", 104, 146, x: -354, y: 3).Transform;
-        row.redbagMoneyLabel = envelope.Label("", 32, y: -36, width: 90, outline: Tone.Red.Outline).Tinted(Theme.Gold);
-        row.taskDesLabel = root.LeftCaption("", 42, left: -278, y: 40, width: 450);
+        var envelope = root.Plate("redbag_tall", 96, 132, x: -358, y: 3).Transform;
+        row.redbagMoneyLabel = envelope.Label("", 30, y: -32, width: 84, outline: Tone.Red.Outline).Tinted(Theme.Gold);
+        row.taskDesLabel = root.LeftCaption("", 42, left: -278, y: 36, width: 450);
         (row.task_progress, row.taskProLabel) = root.FestiveBar(240, 46, x: -158, y: -32);
         root.Picture("icon_activity", x: -10, y: -30, size: 40);
         row.activeAwardLabel = root.LeftCaption("", 30, left: 14, y: -32, width: 160).Tinted(Theme.Accent);
@@ -97,6 +97,7 @@ public sealed class UIEveryDayTaskItem : Component
         {
             case eTaskType.eSpinCount:
                 Leave("打开转盘");
+                CanvasEveryDayluck.Create().SetInit();
                 break;
             case eTaskType.eLookAdv:
                 videoManage.i.ShowRewardVideoAd(() => GameEventEnum.UpdateEveryTask.Raise(), adlogT.adlog_dailytask);

@@ -44,7 +44,8 @@ public sealed class UITaskBoxAward : Component
     {
         if (m_info.GetBoxState != eActiveBoxAwardState.eFinished)
         {
-            var tip = m_info.boxType == eActiveBoxType.eToDay ? GameEventEnum.ShowAwardTipsToDay : GameEventEnum.ShowAwardTipsWeek;
+            var isDaily = m_info.boxType == eActiveBoxType.eToDay;
+            var tip = isDaily ? GameEventEnum.ShowAwardTipsToDay : GameEventEnum.ShowAwardTipsWeek;
             tip.Raise(new BoxAwardTipsArgs { showPos = Transform.Position.XY, info = m_info });
             return;
         }

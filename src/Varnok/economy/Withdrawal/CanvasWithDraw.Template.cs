@@ -6,9 +6,9 @@ public sealed partial class CanvasWithDraw
 {
     static readonly (string Icon, string Title, string Text)[] Rules =
     [
-        ("icon_flag", "闯关红包", "按顺序逐档提现，每档一次。闯关数、今日广告次数、累计签到天数和余额都达标即可提现。"),
+        ("icon_flag", "闯关红包", "按顺序逐档提现，每档一次。闯关、今日广告、累计签到和余额都要达标。"),
         ("icon_redbag", "直接提现", "按顺序逐档提现，每档一次。余额足够并达到签到天数即可提现。"),
-        ("icon_clock", "整点秒杀与活跃提现", "中奖金额和活跃度奖励单独发放，不扣除余额。"),
+        ("icon_clock", "整点秒杀与活跃提现", "秒杀中奖，或活跃度达到最后一个宝箱，都可以提现，且不扣除余额。"),
         ("icon_gold", "余额上限", "余额须低于100元，会使余额达到上限的红包不会入账，请及时提现。"),
     ];
 
@@ -52,7 +52,8 @@ public sealed partial class CanvasWithDraw
 
     void BuildBalance(Transform banner)
     {
-        banner.Picture("icon_redbag", x: -350, y: 4, size: 150);
+        banner.Rays(190, x: -345, y: 4);
+        banner.Picture("icon_purse", x: -345, y: 8, size: 124);
         banner.LeftCaption("我的余额", 38, left: -260, y: 54, width: 360).Tinted(Color.White);
         moneyLabel = banner.Label("", 92, x: -70, y: -24, width: 380, outline: Tone.Red.Outline)
             .Aligned(Alignment.Left).Tinted(Theme.Gold);

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The withdrawal window: the pass-stage tiers and the direct withdrawals, with what the chosen one still needs.</summary>
+/// <summary>The withdrawal window: the pass-stage tiers and the direct withdrawals, with what the chosen one needs.</summary>
 public sealed partial class CanvasWithDraw : MyKeshBehaviour
 {
     public Text moneyLabel = null!;
@@ -44,7 +44,7 @@ public sealed partial class CanvasWithDraw : MyKeshBehaviour
     public void SetInit()
     {
         aliyuData.m_instance.sendSystemLog(aliyunSystemT.systemtype_task, isOpend: true);
-        ShowBalance(null);
+        ShowStanding(null);
         OnSelectTab(curTabIndex);
         CreateRedBagList();
         SelectCurrentRedBag();
@@ -99,7 +99,8 @@ public sealed partial class CanvasWithDraw : MyKeshBehaviour
         GameEventEnum.UpdateWithDraw.Subscribe(SetInit);
         GameEventEnum.CloseWithDraw.Subscribe(OnCloseClick);
         GameEventEnum.SelectWithDrawRedBag.Subscribe<WithDrawSelectRedBagArgs>(SetRedBagSelect);
-        DispathMethod.registerEvent(ServiceEvents.BalanceChanged, ShowBalance);
+        DispathMethod.registerEvent(ServiceEvents.BalanceChanged, ShowStanding);
+        DispathMethod.registerEvent(ServiceEvents.RefreshConfig, ShowStanding);
         Withdrawal.Booked += OnBooked;
     }
 
@@ -109,14 +110,15 @@ public sealed partial class CanvasWithDraw : MyKeshBehaviour
         GameEventEnum.UpdateWithDraw.Unsubscribe(SetInit);
         GameEventEnum.CloseWithDraw.Unsubscribe(OnCloseClick);
         GameEventEnum.SelectWithDrawRedBag.Unsubscribe<WithDrawSelectRedBagArgs>(SetRedBagSelect);
-        DispathMethod.removeEvent(ServiceEvents.BalanceChanged, ShowBalance);
+        DispathMethod.removeEvent(ServiceEvents.BalanceChanged, ShowStanding);
+        DispathMethod.removeEvent(ServiceEvents.RefreshConfig, ShowStanding);
         Withdrawal.Booked -= OnBooked;
     }
 
     void OnBooked(eWithDrawType kind) => SetInit();
 
     // The turntable opens over this window, so both the balance and the videos watched can change while it shows.
-    void ShowBalance(object? obj)
+    void ShowStanding(object? obj)
     {
         moneyLabel.Value = $"{redbagConfig.Instance.getCurrentMoney()}元";
         conditionItemList.ForEach(row => row.UpdateItem(row.m_type, row.m_conditionVal));

@@ -52,7 +52,11 @@ public sealed class UIWithDrawConditionItem : Component
             case ePassStageConditionType.ePassStage:
                 GameEventEnum.CloseWithDraw.Raise();
                 break;
+            case ePassStageConditionType.eAdv:
+                CanvasEveryDayluck.Create().SetInit();
+                break;
             case ePassStageConditionType.eSign:
+                CanvasSignForNew.Create().SetInit();
                 GameEventEnum.CloseWithDraw.Raise();
                 break;
         }

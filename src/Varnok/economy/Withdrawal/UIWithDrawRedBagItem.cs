@@ -16,6 +16,7 @@ public sealed class UIWithDrawRedBagItem : Component
 {
     const string TakenTextColor = "000000";
     const string OpenTextColor = "F6FD77";
+    const float TakenAlpha = 0.55f;
 
     public int index;
     public Text moneyLabel = null!;
@@ -90,6 +91,7 @@ public sealed class UIWithDrawRedBagItem : Component
     void Show(bool isTaken)
     {
         CommonFunction.SetImageGray(redBagImage, isTaken);
+        redBagImage.Color = Color.White.WithAlpha(isTaken ? TakenAlpha : 1);
         icon_get.SetActive(isTaken);
         moneyLabel.Value = $"{GetMoney}元";
         SetSelect(false);
