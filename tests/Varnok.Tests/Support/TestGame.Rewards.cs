@@ -6,6 +6,8 @@ public sealed partial class TestGame
 {
     const double TransitionSeconds = 0.3;
 
+    readonly Dictionary<string, string> config = RemoteDefaults.Texts;
+
     public static GameSettings EconomyOn => new() { Economy = true };
 
     public static float Balance => redbagConfig.Instance.getRealMoney();
@@ -25,10 +27,9 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Lets the server send the usual configuration with one text changed.</summary>
+    /// <summary>Lets the server send the usual configuration with one more text changed.</summary>
     public void Configure(string key, string text)
     {
-        var config = RemoteDefaults.Texts;
         config[key] = text;
         Server.Reply(TestServices.ConfigPath, JsonSerializer.Serialize(new { config }));
     }
