@@ -31,7 +31,9 @@ public sealed partial class UIMain : UIBase
     {
         DrainCombo();
         DrainFreeze();
-        GameData.RotationAngle += Clock.DeltaTime * GameConst.ModelRotationSpeed % 360;
+
+        // The bar spins on through a pause, so the phase that later picks join must too.
+        GameData.RotationAngle += Clock.UnscaledDeltaTime * GameConst.ModelRotationSpeed % 360;
     }
 
     static void Open(string panel, params object[] args) => UIManager.Instance.ShowUIForms(panel, null, args);
