@@ -78,7 +78,7 @@ public static partial class Kit
             var rim = height * 0.11f;
             var fill = track.Plate(fillId, width - 2 * rim, height - 2.6f * rim, y: rim * 0.2f);
             fill.FillAmount = 0;
-            return (fill, track.Label("", height * 0.58f, y: height * 0.03f, width: width - height));
+            return (fill, track.Label("", height * 0.66f, y: height * 0.03f, width: width - height));
         }
     }
 
