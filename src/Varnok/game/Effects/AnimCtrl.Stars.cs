@@ -14,6 +14,8 @@ public sealed partial class AnimCtrl
 
     public ObjPool? flyStarPool { get; private set; }
 
+    public bool AreStarsFlying => flyStarPool?.GetActiveList().Count > 0;
+
     /// <summary>Flies stars to the counter. Each raises <see cref="GameEventEnum.AddStar"/> as it lands.</summary>
     public void PlayFlyStarAnim(Vector2 startPoint, Transform endPoint, int count) =>
         StartRoutine(m_PlayFlyStarAnim(startPoint, endPoint, count));

@@ -6,7 +6,7 @@ public sealed partial class UIMain
     /// <summary>The moment that the last star is given to land before the result opens.</summary>
     const float ResultDelay = 0.15f;
 
-    Tween? pendingPass;
+    Routine? pendingPass;
 
     /// <summary>Claims the stage's one ending; false when it already has one.</summary>
     bool TryEnd() => !hasEnded && (hasEnded = true);
@@ -20,7 +20,17 @@ public sealed partial class UIMain
         StopClock();
         var stars = (int)MathF.Ceiling((float)runStageTime / GameConst.TimeToStarUnit);
         animCtrl.PlayEndFlyStar(CanvasPoint(time_label.Transform), flyStartEndPoint, stars);
-        pendingPass = this.Sequence().Wait(stars * GameConst.ShowStarIntervalTime + GameConst.FlyStarTime + ResultDelay).Call(ShowResult);
+        pendingPass = StartRoutine(AwaitStars(stars));
+    }
+
+    IEnumerable<Wait> AwaitStars(int clockStars)
+    {
+        yield return Wait.Seconds(clockStars * GameConst.ShowStarIntervalTime + GameConst.FlyStarTime + ResultDelay);
+
+        // A long chain's last triple, or a slow machine, takes longer; a star that landed after the result would be lost.
+        while (animCtrl.AreStarsFlying)
+            yield return Wait.NextFrame;
+        ShowResult();
     }
 
     void ShowResult()

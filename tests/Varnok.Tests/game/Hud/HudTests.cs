@@ -37,6 +37,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_result_waits_for_every_star_of_a_long_chain()
+    {
+        const int Chain = 35;
+        using var game = AtStageOf(seconds: 0);
+        game.Settle();
+        var triples = game.Board.curStageInfo.modelCount;
+        (GameData.instance.isStartCombo, GameData.instance.combo) = (true, Chain - 1);
+
+        game.ClearBoard();
+        game.Await<UIStagePass>();
+
+        Assert.Equal(Enumerable.Range(Chain + 1, triples).Sum(), Data.Instance.PlayTotalStarCount);
+    }
+
+    [Fact]
     public void A_chain_earns_a_star_more_for_each_triple_until_its_window_closes()
     {
         using var game = TestGame.AtStage(SmallStage);
