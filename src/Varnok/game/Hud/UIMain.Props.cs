@@ -90,6 +90,9 @@ public sealed partial class UIMain
 
     bool PlayErozen()
     {
+        if (!timeBar.ActiveSelf)
+            return false;
+
         propIceTime = GameConst.IceAnimTime;
         IsPlayingIce = true;
         animCtrl.PlayIceAnim();

@@ -89,6 +89,18 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_freeze_is_not_spent_on_a_stage_without_a_clock()
+    {
+        using var game = AtStageOf(seconds: 0);
+        game.Settle();
+        var owned = TestGame.PropTotal;
+
+        game.Press(ePropType.eIce);
+
+        Assert.Equal((owned, false), (TestGame.PropTotal, game.Hud.IsPlayingIce));
+    }
+
+    [Fact]
     public void An_empty_prop_plays_a_video_that_grants_two()
     {
         using var game = new TestGame();
