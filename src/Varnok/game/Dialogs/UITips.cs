@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The tip line: shows each text raised as <see cref="GameEventEnum.showTips"/>, also while time stands still.</summary>
+/// <summary>The tip line: shows each text raised as <see cref="GameEventEnum.showTips"/> for a moment.</summary>
 public sealed class UITips : UIBase
 {
     const float showTime = 2;
@@ -35,16 +35,16 @@ public sealed class UITips : UIBase
     IEnumerable<Wait> Display()
     {
         FadeTo(1);
-        yield return Wait.UnscaledSeconds(showTime);
+        yield return Wait.Seconds(showTime);
         FadeTo(0);
-        yield return Wait.UnscaledSeconds(animTime);
+        yield return Wait.Seconds(animTime);
         msg_go.SceneObject.SetActive(false);
     }
 
     void FadeTo(float alpha)
     {
         msg_go.StopTweens();
-        msg_go.FadeTo(alpha, animTime).Unscaled();
+        msg_go.FadeTo(alpha, animTime);
     }
 
     [ProvidesPanel(ConfigUIName.UI_Tips)]

@@ -64,13 +64,12 @@ public class SmallDialogTests
     }
 
     [Fact]
-    public void A_new_tip_replaces_the_last_for_two_full_seconds_while_time_stands_still()
+    public void A_new_tip_replaces_the_last_for_two_full_seconds()
     {
         using var game = TestGame.AtStage(Stage);
         GameEventEnum.showTips.Raise("金币不足!");
         game.Wait(1.5);
         game.Screenshot("dialog-tip");
-        Pause(game);
 
         GameEventEnum.showTips.Raise("获得道具：提示 + 1");
         game.Wait(1.95);
