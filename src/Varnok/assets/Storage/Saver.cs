@@ -57,6 +57,8 @@ public static class Saver
 
     public static int GetPropNum(ePropType type) => HasProp(type) ? PropNumDict[(int)type] : 0;
 
+    public static void AddProps(ePropType type, int count) => SetPropNum(type, GetPropNum(type) + count);
+
     public static void SetPropNum(ePropType type, int val)
     {
         if (!HasProp(type) || PropNumDict[(int)type] == val)

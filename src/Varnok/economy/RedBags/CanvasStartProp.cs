@@ -27,7 +27,7 @@ public sealed class CanvasStartProp : MyKeshBehaviour
     {
         PanelClose();
         redbagConfig.Instance.PayRedBag(eSaveRedBagType.eStart, Data.i.GetRedBagMoney(eRedBagFactorType.eStart));
-        Saver.SetPropNum(randomPropType, Saver.GetPropNum(randomPropType) + PropCount);
+        Saver.AddProps(randomPropType, PropCount);
         GameEventEnum.updatePropCount.Raise();
         Data.i.ToDayUsePropCount++;
     }

@@ -72,7 +72,7 @@ public sealed partial class CanvasSignForNew : MyKeshBehaviour
     {
         redbagConfig.Instance.PayRedBag(eSaveRedBagType.eSign, daySignin.redbagMoney, withBurst: true);
         foreach (var award in daySignin.signPropList)
-            Saver.SetPropNum((ePropType)award.propType, Saver.GetPropNum((ePropType)award.propType) + award.propNum);
+            Saver.AddProps((ePropType)award.propType, award.propNum);
         GameEventEnum.updatePropCount.Raise();
 
         Data.i.signDay++;

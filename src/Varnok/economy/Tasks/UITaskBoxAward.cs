@@ -83,7 +83,7 @@ public sealed class UITaskBoxAward : Component
 
     static string GrantProp(ePropType prop, string name, int count)
     {
-        Saver.SetPropNum(prop, Saver.GetPropNum(prop) + count);
+        Saver.AddProps(prop, count);
         return $"{name}x{count}";
     }
 }

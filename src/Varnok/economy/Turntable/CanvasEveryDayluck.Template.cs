@@ -24,8 +24,7 @@ public sealed partial class CanvasEveryDayluck
         notice.Transform.EmptyNotice(ResourceId.btn_lottery, "转盘暂未开放", PayoutKit.NotConfigured).SetActive(true);
         window.notice = notice.SceneObject;
 
-        var ribbon = root.Plate(SheetStyle.Festive.Ribbon, 660, 170, y: 690).Transform;
-        ribbon.Label("幸运转盘", Theme.TitleSize, y: 19, outline: SheetStyle.Festive.TitleOutline);
+        root.Ribbon(SheetStyle.Festive, "幸运转盘", y: 690);
         window.closeBtn = root.Group("frame", width: 980, height: 1480).CloseButton(window.Btn_Close);
     });
 

@@ -29,7 +29,7 @@ public abstract class GameDialog : UIBase
 
     protected static void GrantProps(ePropType prop, int count)
     {
-        Saver.SetPropNum(prop, Saver.GetPropNum(prop) + count);
+        Saver.AddProps(prop, count);
         GameEventEnum.updatePropCount.Raise();
     }
 

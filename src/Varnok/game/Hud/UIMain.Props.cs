@@ -68,9 +68,9 @@ public sealed partial class UIMain
     {
         void Grant()
         {
-            Saver.SetPropNum(prop, Saver.GetPropNum(prop) + PropsPerVideo);
+            Saver.AddProps(prop, PropsPerVideo);
             GameEventEnum.updatePropCount.Raise();
-            TextUp.Create()?.setText("已成功获得道具x" + PropsPerVideo);
+            TextUp.Create().setText("已成功获得道具x" + PropsPerVideo);
         }
 
         videoManage.Instance.ShowRewardVideoAd(Grant, adlogT.adlog_buypop1 + (prop - ePropType.eTips));

@@ -41,7 +41,8 @@ public sealed partial class UIMain
     void SelectGo(PointerEvent pointer)
     {
         var ray = gameScene.GameCamera.ScreenPointToRay(pointer.Position);
-        Highlight(Physics.Raycast(ray, out var hit, RayLength, GameScene.ModelLayer) ? hit.Collider.SceneObject.InstanceId : NoModel);
+        var isOverModel = Physics.Raycast(ray, out var hit, RayLength, GameScene.ModelLayer);
+        Highlight(isOverModel ? hit.Collider.SceneObject.InstanceId : NoModel);
     }
 
     void Highlight(int instanceId)
