@@ -32,6 +32,24 @@ public class TurntableTests
         }
     }
 
+    [Fact]
+    public void A_spin_cut_short_by_quitting_is_paid_once_at_the_next_launch()
+    {
+        using var game = TestGame.WithRewards(game => game.Configure("SpinConfig", YuanOnly));
+        var window = game.OpenWindow<CanvasEveryDayluck>("转盘");
+        game.Click(window.videoBtn);
+        game.WatchVideo();
+        var prize = VelkoWebConfig.GetLotteryInfo(window.luckNumId)!.val;
+
+        foreach (var showsPrize in new[] { true, false })
+        {
+            game.Restart();
+            game.Enter();
+            Assert.Equal((prize, 1), (TestGame.Balance, Data.i.ToDayUsedTurntable));
+            Assert.Equal(showsPrize, game.Windows[^1] is CanvasGetMoney);
+        }
+    }
+
     [Theory]
     [InlineData(50, 2)]
     [InlineData(350, 4)]

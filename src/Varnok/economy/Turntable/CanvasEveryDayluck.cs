@@ -30,6 +30,24 @@ public sealed partial class CanvasEveryDayluck : MyKeshBehaviour
     public static CanvasEveryDayluck Create() =>
         CommonFunction.InstancePrefab<CanvasEveryDayluck>(ResourceId.CanvasEveryDayluck, LayerControl.LayerWindowUI)!;
 
+    /// <summary>Pays the last spin, once: when the wheel stops or, if the player quit before that, at the next launch.</summary>
+    public static void PayUnpaidSpin()
+    {
+        if (VelkoWebConfig.GetLotteryInfo(Data.i.UnpaidSpinSlot) is not { } prize)
+            return;
+
+        Data.i.UnpaidSpinSlot = 0;
+        if (prize.type == LotteryInfo.Stars)
+        {
+            Data.i.PlayTotalStarCount += (int)prize.val;
+            GameEventEnum.showTips.Raise($"获得星星x{prize.val}");
+        }
+        else
+        {
+            redbagConfig.Instance.PayRedBag(eSaveRedBagType.eSpin, prize.val, withBurst: true);
+        }
+    }
+
     public void SetInit()
     {
         var rows = VelkoWebConfig.LotteryInfoList();
@@ -81,7 +99,7 @@ public sealed partial class CanvasEveryDayluck : MyKeshBehaviour
         GameEventEnum.refreshRedPoint.Raise();
         UpdateTipText();
 
-        luckNumId = GetluckNumId();
+        luckNumId = Data.i.UnpaidSpinSlot = GetluckNumId();
         var degrees = luckNumId * FullTurn / SlotCount + Rng.Range(FewestTurns, MostTurns + 1) * FullTurn;
 
         // A slow video may end after the window has been closed; its spin is paid all the same.
@@ -104,16 +122,7 @@ public sealed partial class CanvasEveryDayluck : MyKeshBehaviour
 
     public void onRotateComplete()
     {
-        switch (VelkoWebConfig.GetLotteryInfo(luckNumId))
-        {
-            case { type: LotteryInfo.Stars } stars:
-                Data.i.PlayTotalStarCount += (int)stars.val;
-                GameEventEnum.showTips.Raise($"获得星星x{stars.val}");
-                break;
-            case { } money:
-                redbagConfig.Instance.PayRedBag(eSaveRedBagType.eSpin, money.val, withBurst: true);
-                break;
-        }
+        PayUnpaidSpin();
         buttonSetEnable(true);
     }
 

@@ -59,6 +59,8 @@ public sealed partial class UIMain : UIBase
         CheckSleep();
         DispathMethod.dispathEvent(ServiceEvents.RefreshConfig);
         DispathMethod.dispathEvent(ServiceEvents.BalanceChanged, false);
+        if (Data.Instance.isIsOpend)
+            CanvasEveryDayluck.PayUnpaidSpin();
     }
 
     void ResetData()

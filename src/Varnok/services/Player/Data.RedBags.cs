@@ -29,6 +29,13 @@ public sealed partial class Data
         set => SetInt(LocalKey.TurntableDayMax, value);
     }
 
+    /// <summary>The slot of a spin that has been counted but not paid yet, from 1; 0 for none.</summary>
+    public int UnpaidSpinSlot
+    {
+        get => GetInt(LocalKey.UnpaidSpinSlot);
+        set => SetInt(LocalKey.UnpaidSpinSlot, value);
+    }
+
     public int ToDayUsedTurntable
     {
         get => GetInt(LocalKey.UesdTurntable);
