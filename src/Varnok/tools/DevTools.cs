@@ -20,8 +20,32 @@ public sealed class DevTools : MyKeshBehaviour
         instance = canvas.AddComponent<DevTools>();
     }
 
-    protected override void RegistEvent() => GameEventEnum.EnterMain.Subscribe(OnEnterMain);
-    protected override void RemoveEvent() => GameEventEnum.EnterMain.Unsubscribe(OnEnterMain);
+    protected override void RegistEvent()
+    {
+        GameEventEnum.EnterMain.Subscribe(OnEnterMain);
+        GameEventEnum.GM_LoadStage.Subscribe<int>(GoToStage);
+        DispathMethod.registerEvent(DeveloperModel.Show, OpenGameMaster);
+        DispathMethod.registerEvent(DeveloperModel.Hide, CloseGameMaster);
+    }
+
+    protected override void RemoveEvent()
+    {
+        GameEventEnum.EnterMain.Unsubscribe(OnEnterMain);
+        GameEventEnum.GM_LoadStage.Unsubscribe<int>(GoToStage);
+        DispathMethod.removeEvent(DeveloperModel.Show, OpenGameMaster);
+        DispathMethod.removeEvent(DeveloperModel.Hide, CloseGameMaster);
+    }
+
+    static void OpenGameMaster(object? payload) => UIManager.Instance.ShowUIForms(ConfigUIName.UI_GM);
+
+    static void CloseGameMaster(object? payload = null) => Scenes.FindAll<UIGM>().FirstOrDefault()?.HideSelf();
+
+    static void GoToStage(int stage)
+    {
+        CloseGameMaster();
+        Saver.PlayerStage = stage;
+        GameEventEnum.replayStage.Raise();
+    }
 
     // No sooner, because the debug panel loads stages and opens dialogs.
     void OnEnterMain()

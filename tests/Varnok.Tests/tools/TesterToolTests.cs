@@ -28,7 +28,9 @@ public sealed class TesterToolTests
                 game.ClickText(tap.ToString());
         }
 
+        game.Wait(0.1);
         Assert.Equal((isOn, announcements), (game.Find<DeveloperModel>().state, string.Join(' ', heard)));
+        Assert.Equal(announcements.EndsWith("Show"), game.Shows<UIGM>());
     }
 
     [Fact]
@@ -47,38 +49,33 @@ public sealed class TesterToolTests
     }
 
     [Fact]
-    public void The_game_master_window_announces_a_stage_and_keeps_its_switches()
+    public void The_game_master_window_goes_to_a_stage_and_keeps_its_switches()
     {
         using var game = TestGame.AtStage(3, Dev);
-        List<int> stages = [];
-        List<string> tips = [];
-        GameEventEnum.GM_LoadStage.Subscribe<int>(stages.Add);
-        GameEventEnum.showTips.Subscribe<string>(tips.Add);
-        UIGM Open()
+        var window = game.Open<UIGM>();
+        void Go(string typed)
         {
-            UIManager.Instance.ShowUIForms(ConfigUIName.UI_GM);
             game.Wait(0.5);
-            return game.Find<UIGM>();
+            game.Click(window.stage_input);
+            game.Type(typed);
+            game.Click(window.btn_go);
         }
 
-        var window = Open();
-        game.Click(window.stage_input);
-        game.Type("1 ");
-        game.Click(window.btn_go);
-        game.Click(window.stage_input);
-        game.Type("a");
-        game.Click(window.btn_go);
-        Assert.Equal([31], stages);
-        Assert.Equal(["请输入正确数字"], tips);
-
+        Go("a");
+        Assert.True(game.ShowsText("请输入正确数字"));
         game.Click(window.chessNotMove);
         game.Click(window.btn_close);
         Assert.False(game.Shows<UIGM>());
+
         var flags = GMData.instance;
         flags.chessNotDamage = true;
-        Open();
+        game.Open<UIGM>();
         Assert.Equal(("3", true), (window.stage_input.Value, window.chessNotDamage.IsOn));
         game.Click(window.rainBowNotDamage);
         Assert.True(flags.rainBowNotDamage && flags.chessNotMove && flags.chessNotDamage);
+
+        Go("1 ");
+        Assert.Equal(("关卡31", 31), (game.Hud.stage_label.Value, game.Board.curStageInfo.stageLv));
+        Assert.True(game.ClockRuns());
     }
 }
