@@ -1,10 +1,14 @@
 using System.CommandLine;
+using SkiaSharp;
 
 namespace Varnok.Desktop;
 
 /// <summary>What the command line decides.</summary>
 sealed record LaunchOptions(string DataFolder, int? Seed, string? Server, bool Economy, bool Dev)
 {
+    /// <summary>Without one, the window suits the display.</summary>
+    public SKSizeI? WindowSize { get; init; }
+
     /// <summary>Reads the arguments and calls <paramref name="play"/>, or prints the help or what is wrong with them.</summary>
     /// <returns>The exit code.</returns>
     public static int Invoke(string[] args, Func<LaunchOptions, int> play)

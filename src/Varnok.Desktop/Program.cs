@@ -6,7 +6,7 @@ static class Program
     {
         try
         {
-            Play(options);
+            Play(options, loop => loop.Run());
             return 0;
         }
         catch (Exception refusal) when (refusal is StartupException or DataFolderInUseException)
@@ -16,7 +16,8 @@ static class Program
         }
     });
 
-    static void Play(LaunchOptions options)
+    /// <summary>Starts the game in a window, hands its loop to <paramref name="run"/>, and ends it.</summary>
+    public static void Play(LaunchOptions options, Action<GameLoop> run)
     {
         if (!Font.IsChineseInstalled)
             throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
@@ -41,9 +42,9 @@ static class Program
         if (options.Dev)
             runtime.Log.Written += entry => Console.WriteLine($"{entry.Level} {entry.Message}");
 
-        using var window = new GameWindow();
+        using var window = new GameWindow(options.WindowSize);
         using var loop = new GameLoop(runtime, window);
         StartScene.Initialize();
-        loop.Run();
+        run(loop);
     }
 }

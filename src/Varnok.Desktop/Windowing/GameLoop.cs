@@ -10,6 +10,8 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
     readonly WindowEvents events = new(window);
     readonly FramePacer pacer = new();
 
+    public GameWindow Window => window;
+
     /// <summary>Plays until the window is closed. While it is minimised the game stands still, as on a phone.</summary>
     public void Run()
     {
@@ -24,16 +26,23 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
             }
             else
             {
-                RunFrame(pacer.AwaitFrame(Clock.TargetFrameRate));
+                Update(AwaitFrame());
+                Draw();
             }
         }
     }
 
-    /// <summary>Runs and shows one frame at once.</summary>
-    public void RunFrame(double seconds)
+    /// <summary>Sleeps until the next frame is due and gives the seconds since the last.</summary>
+    public double AwaitFrame() => pacer.AwaitFrame(Clock.TargetFrameRate);
+
+    public void Update(double seconds)
     {
         TakeInput();
         runtime.Tick(seconds);
+    }
+
+    public void Draw()
+    {
         if (renderer.Draw(window.PixelSize, force: events.TakeRedrawRequest()))
             window.Present();
     }

@@ -1,0 +1,45 @@
+using SkiaSharp;
+using Varnok.Desktop;
+using Varnok.Tests;
+
+namespace Varnok.Benchmarks;
+
+/// <summary>The game as its own program starts it, run a frame at a time and at its own pace.</summary>
+sealed class Player(GameLoop loop)
+{
+    public static readonly SKSizeI WindowSize = new(540, 960);
+
+    public GameLoop Loop => loop;
+
+    static Button? StartButton =>
+        Scenes.FindAll<UILoading>() is [{ startBtn: { SceneObject.ActiveSelf: true } button }] ? button : null;
+
+    /// <summary>Launches a game that was saved on the largest stage, and goes on once the start button shows.</summary>
+    public static void AtStartButton(Action<Player> then)
+    {
+        using var data = new TempFolder();
+        var options = new LaunchOptions(data.Path, Seed: 1, Server: null, Economy: false, Dev: false) { WindowSize = WindowSize };
+        Desktop.Program.Play(options, loop =>
+        {
+            Saver.PlayerStage = GameScene.MaxStage;
+            var player = new Player(loop);
+            while (StartButton == null)
+                player.Frame();
+            then(player);
+        });
+    }
+
+    public void PressStart()
+    {
+        var point = StartButton!.RectTransform.ScreenCenter;
+        Runtime.Current.Input.Post(new(InputKind.PointerDown, point));
+        Runtime.Current.Input.Post(new(InputKind.PointerUp, point));
+    }
+
+    /// <summary>Runs a frame that holds exactly one step of the physics, as a frame of the bare loop does.</summary>
+    public FrameTime Frame()
+    {
+        loop.AwaitFrame();
+        return FrameTime.Of(loop, static loop => loop.Update(Clock.FixedStep), static loop => loop.Draw());
+    }
+}
