@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The play screen's scene, from back to front: the painted backdrop, the 3D board, the HUD's canvas, the dialogs.</summary>
+/// <summary>The play screen's scene, from back to front: the backdrop, the 3D board, the HUD's canvas, the dialogs.</summary>
 public static class MainScene
 {
     public const string Name = "mainScene";

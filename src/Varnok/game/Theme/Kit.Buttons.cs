@@ -2,7 +2,7 @@ namespace Varnok;
 
 public static partial class Kit
 {
-    /// <summary>How far above a button's middle its face lies, as a share of its height; the rest is its lip and shadow.</summary>
+    /// <summary>How far above a button's middle its face lies, as a share of its height; the rest is lip and shadow.</summary>
     const float FaceLift = 0.065f;
 
     extension(Transform parent)
@@ -25,7 +25,8 @@ public static partial class Kit
         }
 
         /// <summary>A button that plays a rewarded video.</summary>
-        public Button VideoButton(string caption, Action? onClick = null, float x = 0, float y = 0, float width = Theme.ButtonWidth) =>
+        public Button VideoButton(
+            string caption, Action? onClick = null, float x = 0, float y = 0, float width = Theme.ButtonWidth) =>
             parent.Button(Tone.Orange, "icon_video", caption, onClick, x, y, width);
 
         /// <summary>A round button with an icon alone, in green, orange, blue or red.</summary>

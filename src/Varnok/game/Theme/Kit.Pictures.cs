@@ -25,7 +25,7 @@ public static partial class Kit
             return rect.SceneObject.AddComponent<Image>(image => (image.Sprite, image.PreserveAspect) = (sprite, true));
         }
 
-        /// <summary>A sprite stretched to any size: a panel, a pill, a card. One that is sliced only across scales to the height.</summary>
+        /// <summary>A panel, pill or card of any size. A sprite that is sliced only across scales to the height.</summary>
         public Image Plate(string id, float width, float height, float x = 0, float y = 0)
         {
             var image = parent.Group(id, x, y, width, height).SceneObject.AddComponent<Image>();
@@ -36,7 +36,8 @@ public static partial class Kit
         }
 
         /// <summary>A sprite stretched over the whole parent.</summary>
-        public Image Backdrop(string id) => parent.Overlay(id).SceneObject.AddComponent<Image>(image => image.Sprite = Sprite(id));
+        public Image Backdrop(string id) =>
+            parent.Overlay(id).SceneObject.AddComponent<Image>(image => image.Sprite = Sprite(id));
 
         /// <summary>Slowly turning rays of light, to stand behind a prize.</summary>
         public Image Rays(float size, float x = 0, float y = 0, Color? color = null)
@@ -71,7 +72,7 @@ public static partial class Kit
             return ring;
         }
 
-        /// <summary>A bar in its track with a label over it. The fill's parent is the track, so icons added there go with it.</summary>
+        /// <summary>A labelled bar in its track. The fill's parent is the track, so icons added there go with it.</summary>
         public (Image Fill, Text Label) ProgressBar(string fillId, float width, float height, float x = 0, float y = 0)
         {
             var track = parent.Plate("bar_track", width, height, x, y).Transform;

@@ -35,7 +35,7 @@ public static partial class Kit
     public static SceneObject Dialog<T>(string title, float height, Action<T, RectTransform> build) where T : UIBase, new() =>
         Dialog<T>((dialog, content) => build(dialog, content.Sheet(SheetStyle.Puzzle, title, Theme.DialogWidth, height).Body));
 
-    /// <summary>A window that dims and blocks what lies under it and holds the clock, with the open and close transitions.</summary>
+    /// <summary>A window that dims and blocks what lies under it and holds the clock. It pops in and out.</summary>
     public static SceneObject Window<T>(Action<T, RectTransform> build) where T : MyKeshBehaviour, new() =>
         Item<T>(0, 0, (window, root) =>
         {

@@ -1,6 +1,6 @@
 namespace Varnok;
 
-/// <summary>The colours and sizes that every screen shares. The sprites in content/sprites/kit carry the rest of the look.</summary>
+/// <summary>The colours and sizes that every screen shares. The rest of the look is in content/sprites/kit.</summary>
 public static class Theme
 {
     /// <summary>The outline of white text.</summary>

@@ -85,7 +85,8 @@ public sealed class StartupTests
     [Theory]
     [InlineData(1080, 2340, 90)]
     [InlineData(1536, 2048, 0)]
-    public void On_another_screen_the_top_bar_meets_the_safe_area_and_the_models_stay_under_the_finger(int width, int height, int notch)
+    public void On_another_screen_the_top_bar_meets_the_safe_area_and_the_models_stay_under_the_finger(
+        int width, int height, int notch)
     {
         using var game = new TestGame(adjust: options =>
             options with { ScreenWidth = width, ScreenHeight = height, SafeArea = new Rect(0, 0, width, height - notch) });
@@ -96,6 +97,7 @@ public sealed class StartupTests
 
         Assert.Equal(height - notch, game.Hud.topbar.WorldRect.Max.Y, tolerance: 0.5f);
         var inBar = game.Board.ModelsInPlay.Except(game.OnTray).Single();
-        Near.Equal(Scenes.Find("slot")!.RectTransform.ScreenCenter, game.Board.GameCamera.WorldToScreenPoint(inBar.Transform.Position).XY, 10);
+        var seenAt = game.Board.GameCamera.WorldToScreenPoint(inBar.Transform.Position).XY;
+        Near.Equal(Scenes.Find("slot")!.RectTransform.ScreenCenter, seenAt, 10);
     }
 }
