@@ -2,7 +2,7 @@ namespace Varnok.Tests;
 
 public sealed class ContentTests : IDisposable
 {
-    const int LastStage = 151;
+    const int LastStage = GameScene.MaxStage;
 
     readonly TestEngine engine = new();
 
