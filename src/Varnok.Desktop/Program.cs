@@ -9,7 +9,7 @@ static class Program
             Play(options, loop => loop.Run());
             return 0;
         }
-        catch (Exception refusal) when (refusal is StartupException or DataFolderInUseException)
+        catch (Exception refusal) when (refusal is StartupException or DataFolderException)
         {
             Console.Error.WriteLine(refusal.Message);
             return 1;
@@ -44,7 +44,15 @@ static class Program
 
         using var window = new GameWindow(options.WindowSize);
         using var loop = new GameLoop(runtime, window);
-        StartScene.Initialize();
-        run(loop);
+        try
+        {
+            StartScene.Initialize();
+            run(loop);
+        }
+        catch (Exception crash)
+        {
+            Log.Error(crash.ToString());
+            throw;
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class Runtime : IDisposable
     readonly DataFolder dataFolder;
     readonly LogFile logFile;
 
-    /// <exception cref="DataFolderInUseException">Another game runs on the data folder.</exception>
+    /// <exception cref="DataFolderException">Another game runs on the data folder, or its save cannot be read.</exception>
     public Runtime(RuntimeOptions options)
     {
         if (current != null)
@@ -19,9 +19,18 @@ public sealed class Runtime : IDisposable
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         dataFolder = new DataFolder(options.DataFolder);
+        try
+        {
+            Stores = new StoreSet(options.DataFolder);
+        }
+        catch
+        {
+            dataFolder.Dispose();
+            throw;
+        }
+
         logFile = new LogFile(options.DataFolder, options.DeviceClock);
         Log.Written += logFile.Write;
-        Stores = new StoreSet(options.DataFolder);
         Web = new WebTraffic(options);
         Assets = new AssetLibrary(options.ContentFolder);
         current = this;
@@ -43,6 +52,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>While something covers the game, game time stands still, whatever its scale, and keys are ignored.</summary>
     public bool IsCovered { get; set; }
+
+    /// <summary>Whether a text field has the keyboard.</summary>
+    public bool IsTyping => UI.Editor.Owner != null;
 
     internal StoreSet Stores { get; }
     internal Random Random { get; }

@@ -1,8 +1,7 @@
 namespace Varnok.Engine;
 
-/// <summary>Thrown at start when another game is running on the same data folder.</summary>
-public sealed class DataFolderInUseException(string folder)
-    : IOException($"The game is already running on the data folder {folder}. Close it first, or choose another folder.");
+/// <summary>Thrown at start when playing on the data folder would endanger its save. The message says what to do.</summary>
+public sealed class DataFolderException(string message) : Exception(message);
 
 /// <summary>One run's hold on the data folder. The system releases the lock however the process ends.</summary>
 sealed class DataFolder : IDisposable
@@ -23,7 +22,8 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (LockedCodes.Contains(failure.HResult))
         {
-            throw new DataFolderInUseException(path);
+            throw new DataFolderException(
+                $"The game is already running on the data folder {path}. Close it first, or choose another folder.");
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {

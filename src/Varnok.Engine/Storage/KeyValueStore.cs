@@ -51,8 +51,6 @@ public sealed class KeyValueStore
         IsChanged = true;
     }
 
-    public void Remove(string key) => IsChanged |= values.Remove(key);
-
     public void Clear()
     {
         values.Clear();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Varnok.Engine;
 
@@ -20,6 +21,7 @@ sealed class SaveDisk(string folder)
         RespectRequiredConstructorParameters = true,
     };
 
+    /// <exception cref="DataFolderException">A file that is needed is there, but the system will not let it be read.</exception>
     public SavedState Load(List<string> problems, out StorageNotice? notice)
     {
         notice = null;
@@ -48,19 +50,38 @@ sealed class SaveDisk(string folder)
     SavedState? Read(string name, List<string> problems)
     {
         var path = Path.Combine(folder, name);
-        if (!File.Exists(path))
-            return null;
-
         try
         {
-            using var file = File.OpenRead(path);
-            return JsonSerializer.Deserialize<SavedState>(file, Layout) ?? throw new JsonException("It holds no stores.");
+            return Parse(File.ReadAllBytes(path));
         }
-        catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             problems.Add($"{path} is damaged: {failure.Message} {KeepAside(path)}");
             return null;
         }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            // The file may well be whole, and readable tomorrow. To play on would be to write over it.
+            throw new DataFolderException(
+                $"The saved game cannot be read: {failure.Message} Make {path} readable, or move it away, and start again.");
+        }
+    }
+
+    static SavedState Parse(byte[] bytes)
+    {
+        if (!Utf8.IsValid(bytes))
+            throw new JsonException("It is not UTF-8 text.");
+
+        var state = JsonSerializer.Deserialize<SavedState>(new MemoryStream(bytes), Layout)
+            ?? throw new JsonException("It holds no stores.");
+
+        // Values are decoded only when used. One with a broken escape would fail every later save, so it must fail now.
+        JsonSerializer.Serialize(Stream.Null, state, Layout);
+        return state;
     }
 
     static string KeepAside(string path)

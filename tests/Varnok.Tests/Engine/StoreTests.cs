@@ -36,6 +36,7 @@ public class StoreTests
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("{ \"preferences\": null, \"saveFile\": {} }")]
+    [InlineData("{ \"preferences\": { \"name\": \"\\ud800\" }, \"saveFile\": {} }")]
     public void A_damaged_file_is_kept_aside_and_its_copy_loses_nothing(string damage)
     {
         using var engine = SavedAtStage42();
@@ -48,6 +49,30 @@ public class StoreTests
         Assert.Equal(damage, File.ReadAllText(SavePath(engine) + ".damaged1"));
 
         engine.Restart();
+        Assert.Empty(Listen(engine));
+    }
+
+    [Fact]
+    public void A_spoilt_byte_within_a_text_counts_as_damage()
+    {
+        using var engine = SavedAtStage42();
+        File.WriteAllBytes(SavePath(engine), [.. "{ \"preferences\": { \"name\": \""u8, 0xE5, .. "\" }, \"saveFile\": {} }"u8]);
+
+        engine.Restart();
+
+        Assert.Equal(42, Stores.Preferences.Get("stage", 0));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_for_now_stops_the_start_and_is_left_alone()
+    {
+        using var engine = SavedAtStage42();
+        using (File.Open(SavePath(engine), FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.Contains(SavePath(engine), Assert.Throws<DataFolderException>(engine.Restart).Message);
+
+        engine.Restart();
+
+        Assert.Equal(42, Stores.Preferences.Get("stage", 0));
         Assert.Empty(Listen(engine));
     }
 
@@ -103,7 +128,7 @@ public class StoreTests
         foreach (var killAtWrite in new[] { 2, 3, 4, 3 })
         {
             KillWhileWriting(folder, killAtWrite,
-                meanwhile: () => Assert.Throws<DataFolderInUseException>(() => new Runtime(options)));
+                meanwhile: () => Assert.Throws<DataFolderException>(() => new Runtime(options)));
 
             using var engine = new TestEngine(_ => options);
             var frame = Stores.Preferences.Get("frame", 0);
