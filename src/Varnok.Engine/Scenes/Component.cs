@@ -6,6 +6,7 @@ public abstract class Component : EngineObject
     bool isAwake;
     bool hasStarted;
     bool hasRoutines;
+    bool isRetiring;
 
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform Transform => SceneObject.Transform;
@@ -100,7 +101,7 @@ public abstract class Component : EngineObject
     /// <summary>Runs whichever callbacks are due after a change of the enabled or active state.</summary>
     internal void Refresh()
     {
-        if (IsDestroyed)
+        if (isRetiring)
             return;
         if (!SceneObject.ActiveInHierarchy)
             StopAllRoutines();
@@ -118,6 +119,7 @@ public abstract class Component : EngineObject
     /// <summary>Runs the last callbacks while the component and its object still read as present.</summary>
     internal void Retire()
     {
+        isRetiring = true;
         SetRunning(false);
         if (isAwake)
             Log.Guard(this, static component => component.OnDestroy());

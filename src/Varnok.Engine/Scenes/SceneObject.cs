@@ -39,6 +39,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Whether this object and all above it are active.</summary>
     public bool ActiveInHierarchy { get; private set; } = true;
 
+    /// <summary>True from the object's last callbacks on; it is then too late to move it to safety.</summary>
+    internal bool IsDying { get; private set; }
+
     public void SetActive(bool active)
     {
         ActiveSelf = active;
@@ -68,7 +71,11 @@ public sealed partial class SceneObject : EngineObject
     public void Destroy(float delay) => Runtime.Current.Lifecycle.DestroyAt(this, Clock.Time + delay);
 
     /// <summary>Lets the tree that this object belongs to outlive its scene.</summary>
-    public void KeepAcrossScenes() => Transform.Root.SceneObject.MoveToScene(Runtime.Current.Scenes.Persistent);
+    public void KeepAcrossScenes()
+    {
+        if (!IsDying)
+            Transform.Root.SceneObject.MoveToScene(Runtime.Current.Scenes.Persistent);
+    }
 
     internal T Attach<T>(T component) where T : Component
     {
@@ -102,21 +109,16 @@ public sealed partial class SceneObject : EngineObject
 
     internal override void DestroyNow()
     {
-        var tree = Transform.SelfAndDescendants().Select(node => node.SceneObject).ToList();
-        foreach (var node in tree)
+        // The last callbacks may add to the tree, so it is walked until they have nothing more to say.
+        while (RetireTree())
         {
-            for (var i = 1; i < node.components.Count; i++)
-            {
-                if (!node.components[i].IsDestroyed)
-                    node.components[i].Retire();
-            }
         }
 
-        foreach (var node in tree)
+        foreach (var node in Transform.SelfAndDescendants())
         {
-            node.Transform.Retire();
-            node.IsDestroyed = true;
-            node.ActiveInHierarchy = false;
+            node.Retire();
+            node.SceneObject.IsDestroyed = true;
+            node.SceneObject.ActiveInHierarchy = false;
         }
 
         Transform.LeaveParent();
@@ -124,6 +126,28 @@ public sealed partial class SceneObject : EngineObject
     }
 
     bool ShouldBeActive => ActiveSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+
+    /// <summary>Runs the last callbacks of this object and of all that are still below it; false when none were left.</summary>
+    bool RetireTree()
+    {
+        IsDying = true;
+        var anyRetired = false;
+        for (var i = 1; i < components.Count; i++)
+        {
+            if (components[i].IsDestroyed)
+                continue;
+
+            components[i].Retire();
+            anyRetired = true;
+        }
+
+        foreach (var child in Transform.Children.ToArray())
+        {
+            if (child.Parent == Transform)
+                anyRetired |= child.SceneObject.RetireTree();
+        }
+        return anyRetired;
+    }
 
     void SpreadActive(List<Component> changed)
     {

@@ -59,7 +59,7 @@ public partial class Transform
     /// <summary>Makes this the last child of <paramref name="parent"/>, or a root of its scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || SceneObject.IsDying)
             return;
         if (parent != null && (parent.IsDestroyed || parent.IsWithin(this)))
             throw new InvalidOperationException($"'{Name}' cannot become a child of '{parent.Name}'.");

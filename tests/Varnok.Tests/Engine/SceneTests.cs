@@ -20,6 +20,13 @@ public sealed class SceneTests : IDisposable
         protected override void OnDestroy() => Lines.Add("destroy");
     }
 
+    sealed class LastWords : Component
+    {
+        public Action? say;
+
+        protected override void OnDestroy() => say?.Invoke();
+    }
+
     sealed class Faulty : Component
     {
         protected override void Update() => throw new InvalidOperationException("broken");
@@ -98,6 +105,30 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["awake?", "enable"], copy.Lines);
         Assert.Same(copy.Transform.Find("child"), copy.target);
         Assert.Equal(Vector3.UnitY, copy.target!.Position);
+    }
+
+    [Fact]
+    public void A_last_callback_can_rescue_a_child_but_leaves_nothing_half_alive()
+    {
+        var (doomed, shelter) = (new SceneObject("doomed"), new SceneObject("shelter").Transform);
+        var rescued = new SceneObject("rescued", doomed.Transform).AddComponent<Diary>();
+        var words = new SceneObject("restless", doomed.Transform).AddComponent<LastWords>();
+        Diary? latecomer = null;
+        doomed.AddComponent<LastWords>().say = () => rescued.Transform.SetParent(shelter);
+        words.say = () =>
+        {
+            words.Transform.SetParent(shelter);
+            words.Enabled = true;
+            latecomer = new SceneObject("latecomer", doomed.Transform).AddComponent<Diary>();
+        };
+
+        doomed.Destroy();
+        engine.Step(2);
+
+        Assert.Equal([rescued.Transform], shelter.Children.ToArray());
+        Assert.Equal("update", rescued.Lines[^1]);
+        Assert.False(words.IsActiveAndEnabled);
+        Assert.Equal(["awake", "enable", "disable", "destroy"], latecomer!.Lines);
     }
 
     [Fact]
