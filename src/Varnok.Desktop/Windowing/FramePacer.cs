@@ -7,7 +7,7 @@ sealed class FramePacer
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    ulong frameStart = SDL_GetTicksNS();
+    double frameStart = Uptime.Seconds;
     ulong due;
 
     /// <summary>Sleeps until the next frame is due and gives the seconds since the last. A rate below 1 sets no limit.</summary>
@@ -21,7 +21,7 @@ sealed class FramePacer
             SDL_DelayNS(due - now);
 
         var previousStart = frameStart;
-        frameStart = SDL_GetTicksNS();
-        return (double)(frameStart - previousStart) / NanosecondsPerSecond;
+        frameStart = Uptime.Seconds;
+        return frameStart - previousStart;
     }
 }

@@ -39,6 +39,7 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
     {
         TakeInput();
         runtime.Tick(seconds);
+        window.TakesText = runtime.IsTyping;
     }
 
     public void Draw()

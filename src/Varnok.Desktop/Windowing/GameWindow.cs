@@ -37,7 +37,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, ShapeWidth * SmallestScale, ShapeHeight * SmallestScale);
         SDL_GL_SetSwapInterval(1);
-        SDL_StartTextInput(window);
     }
 
     /// <summary>The size in the display's real pixels.</summary>
@@ -55,6 +54,18 @@ public sealed unsafe class GameWindow : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
     public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>While set, keys go through the system's input method, and a touch screen shows its keyboard.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (value != field)
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            field = value;
+        }
+    }
 
     public static nint FindGlProcedure(string name) => SDL_GL_GetProcAddress(name);
 
