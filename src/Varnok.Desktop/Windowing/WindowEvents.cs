@@ -50,13 +50,13 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new(InputKind.PointerUp, ToScreen(next.button.x, next.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, ToScreen(next.motion.x, next.motion.y)),
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new(InputKind.PointerCancel),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new(InputKind.Wheel, ToScreen(next.wheel.mouse_x, next.wheel.mouse_y)) { Wheel = new(next.wheel.x, next.wheel.y) },
         SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION => TouchEvent(InputKind.Touch, next.tfinger),
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED =>
             TouchEvent(InputKind.TouchEnd, next.tfinger),
-        SDL_EventType.SDL_EVENT_KEY_DOWN => KeyEvent(InputKind.KeyDown, next.key),
-        SDL_EventType.SDL_EVENT_KEY_UP => KeyEvent(InputKind.KeyUp, next.key),
+        SDL_EventType.SDL_EVENT_KEY_DOWN => KeyEvent(next.key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text) { Text = next.text.GetText() },
         _ => null,
     };
@@ -70,17 +70,15 @@ sealed unsafe class WindowEvents(GameWindow window)
         return new InputEvent(kind, Letterbox.Fit(window.PixelSize).ToScreen(pixel)) { Finger = (ulong)touch.fingerID };
     }
 
-    static InputEvent? KeyEvent(InputKind kind, in SDL_KeyboardEvent keyboard)
+    static InputEvent? KeyEvent(in SDL_KeyboardEvent keyboard)
     {
         var key = ToKey(keyboard.key);
         var mayRepeat = key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
-        return key == Key.None || (keyboard.repeat && !mayRepeat) ? null : new InputEvent(kind) { Key = key };
+        return key == Key.None || (keyboard.repeat && !mayRepeat) ? null : new InputEvent(InputKind.KeyDown) { Key = key };
     }
 
     static Key ToKey(SDL_Keycode code) => code switch
     {
-        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
-        >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F12 => Key.F1 + (int)(code - SDL_Keycode.SDLK_F1),
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_SPACE => Key.Space,
@@ -91,8 +89,6 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
-        SDL_Keycode.SDLK_UP => Key.Up,
-        SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_PAUSE => Key.Break,
         SDL_Keycode.SDLK_APPLICATION or SDL_Keycode.SDLK_MENU => Key.Menu,
         _ => Key.None,

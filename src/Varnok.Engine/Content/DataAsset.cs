@@ -28,9 +28,6 @@ public sealed class SceneTemplate : Asset
         this.build = build;
     }
 
-    /// <summary>Builds the scene in place of the loaded ones.</summary>
-    public Scene Load() => Scenes.Load(Name, build);
-
     /// <summary>Builds the scene beside the loaded ones and makes it the active one.</summary>
     public Scene LoadAdditive() => Scenes.LoadAdditive(Name, () =>
     {

@@ -13,15 +13,6 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>A rotation drawn evenly from all rotations.</summary>
     public static Quaternion Rotation
     {

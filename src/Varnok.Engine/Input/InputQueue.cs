@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Varnok.Engine;
 
-public enum InputKind { PointerDown, PointerMove, PointerUp, PointerCancel, Wheel, KeyDown, KeyUp, Text, Touch, TouchEnd }
+public enum InputKind { PointerDown, PointerMove, PointerUp, PointerCancel, Wheel, KeyDown, Text, Touch, TouchEnd }
 
 /// <summary>One thing that the player did. The mouse and the first finger are one pointer; its position is a screen point.</summary>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default)
@@ -20,7 +20,6 @@ public readonly record struct InputEvent(InputKind Kind, Vector2 Position = defa
 /// <summary>Carries input events into the next frame, in order, so that no tap is lost however quick it is.</summary>
 public sealed class InputQueue
 {
-    readonly HashSet<Key> heldKeys = [];
     readonly OrderedDictionary<ulong, Vector2> touches = [];
     List<InputEvent> posted = [];
     List<InputEvent> frame = [];
@@ -29,10 +28,7 @@ public sealed class InputQueue
 
     internal ReadOnlySpan<InputEvent> FrameEvents => CollectionsMarshal.AsSpan(frame);
     internal Vector2 PointerPosition { get; private set; }
-    internal bool IsPointerHeld { get; private set; }
     internal IReadOnlyList<Vector2> Touches => touches.Values;
-
-    internal bool IsHeld(Key key) => heldKeys.Contains(key);
 
     internal void BeginFrame(bool ignoreKeys)
     {
@@ -48,24 +44,14 @@ public sealed class InputQueue
     {
         switch (input.Kind)
         {
-            case InputKind.PointerMove:
+            case InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp:
                 PointerPosition = input.Position;
-                break;
-            case InputKind.PointerDown or InputKind.PointerUp or InputKind.PointerCancel:
-                PointerPosition = input.Position;
-                IsPointerHeld = input.Kind == InputKind.PointerDown;
                 break;
             case InputKind.Touch:
                 touches[input.Finger] = input.Position;
                 break;
             case InputKind.TouchEnd:
                 touches.Remove(input.Finger);
-                break;
-            case InputKind.KeyDown:
-                heldKeys.Add(input.Key);
-                break;
-            case InputKind.KeyUp:
-                heldKeys.Remove(input.Key);
                 break;
         }
     }

@@ -32,8 +32,6 @@ public sealed class RigidBody : Component
         }
     }
 
-    public bool IsSleeping => Body is not { IsAwake: true };
-
     SimulatedBody? Body => SceneObject?.GetComponent<Collider>()?.Body;
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;

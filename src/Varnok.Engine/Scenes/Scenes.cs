@@ -7,7 +7,6 @@ public sealed class Scene
 
     public string Name { get; }
     public bool IsLoaded { get; internal set; } = true;
-    public IReadOnlyList<SceneObject> RootObjects => Roots;
 
     internal List<SceneObject> Roots { get; } = [];
 }

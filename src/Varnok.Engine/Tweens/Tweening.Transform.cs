@@ -40,12 +40,9 @@ public static partial class Tweening
             (start, t) => target.LocalEulerAngles = Vector3.Lerp(start, angles, t));
 
         /// <summary>An additive turn about an axis of the world.</summary>
+        /// <remarks>Normalised at each step, or an endless spin would slowly distort its target.</remarks>
         public Tween TurnAboutWorldAxis(Vector3 axis, float degrees, float seconds) => Additive(target, seconds, share =>
-            target.Rotation = Turned(Quaternion.AngleAxis(degrees * share, axis), target.Rotation));
-
-        /// <summary>An additive turn about one of the target's own axes.</summary>
-        public Tween TurnAboutOwnAxis(Vector3 axis, float degrees, float seconds) => Additive(target, seconds, share =>
-            target.LocalRotation = Turned(target.LocalRotation, Quaternion.AngleAxis(degrees * share, axis)));
+            target.Rotation = Quaternion.Normalize(Quaternion.AngleAxis(degrees * share, axis) * target.Rotation));
     }
 
     static Tween MoveOnAxis(Transform target, int axis, float end, float seconds) => From(
@@ -53,7 +50,4 @@ public static partial class Tweening
         seconds,
         () => target.LocalPosition[axis],
         (start, t) => target.LocalPosition = target.LocalPosition.WithElement(axis, float.Lerp(start, end, t)));
-
-    // Normalised, or an endless spin would slowly distort its target.
-    static Quaternion Turned(Quaternion outer, Quaternion inner) => Quaternion.Normalize(outer * inner);
 }

@@ -5,12 +5,6 @@ public static partial class Tweening
     public static Tween FadeTo(this Graphic target, float alpha, float seconds) =>
         From(target, seconds, () => target.Color.A, (a, t) => target.Color = target.Color.WithAlpha(float.Lerp(a, alpha, t)));
 
-    public static Tween FadeTo(this CanvasGroup target, float alpha, float seconds) =>
-        From(target, seconds, () => target.Alpha, (start, t) => target.Alpha = float.Lerp(start, alpha, t));
-
     public static Tween FillTo(this Image target, float amount, float seconds) =>
         From(target, seconds, () => target.FillAmount, (start, t) => target.FillAmount = float.Lerp(start, amount, t));
-
-    public static Tween MoveAnchoredTo(this RectTransform target, Vector2 end, float seconds) =>
-        From(target, seconds, () => target.AnchoredPosition, (start, t) => target.AnchoredPosition = Vector2.Lerp(start, end, t));
 }

@@ -34,15 +34,15 @@ sealed class UISystem
 
     public void RouteInput()
     {
-        foreach (var input in Input.Events)
+        foreach (var input in Runtime.Current.Input.FrameEvents)
         {
             if (input.Kind == InputKind.PointerDown)
                 Editor.End();
 
-            if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.Text)
+            if (input.Kind is InputKind.KeyDown or InputKind.Text)
                 Type(input);
             else if (input.Kind is not (InputKind.Touch or InputKind.TouchEnd))
-                Pointer.Route(input);
+                Log.Guard((Pointer, input), static call => call.Pointer.Route(call.input));
         }
     }
 
@@ -52,7 +52,7 @@ sealed class UISystem
         LineWidgets.EndFrame();
     }
 
-    public void SettleLayout() => Layout.Settle(LayoutControllers);
+    public void SettleLayout() => Log.Guard(LayoutControllers, Layout.Settle);
 
     void Type(InputEvent input)
     {

@@ -59,7 +59,7 @@ sealed class SampleScene
 
     public static Image AddImage(Transform parent, string sprite, Vector2 size, Vector2 position) =>
         RectTransform.Create(sprite, parent, size, position).SceneObject.AddComponent<Image>(image =>
-            image.Sprite = Sprite.FromSvgFile(Path.Combine(Folders.Content, "sprites", sprite + ".svg")));
+            image.Sprite = BuiltInResources.Load<Sprite>(sprite));
 
     static Text AddText(Transform parent, string value, Vector2 position) =>
         RectTransform.Create("Text", parent, new(1000, 120), position).SceneObject.AddComponent<Text>(text =>

@@ -61,7 +61,7 @@ public sealed class TweenTests : IDisposable
     {
         Clock.TimeScale = 0;
         mover.MoveXTo(5, 0.1f);
-        mover.TurnAboutOwnAxis(Vector3.UnitY, 100, 1).Ease(Ease.Linear).Loop().Unscaled();
+        mover.TurnAboutWorldAxis(Vector3.UnitY, 100, 1).Ease(Ease.Linear).Loop().Unscaled();
         mover.Sequence().Then(mover.ScaleTo(3, 0.5f)).Then(mover.ScaleTo(1, 0.5f)).Loop().Unscaled();
         mover.Sequence().Call(() => calls.Add("no time")).Loop().Unscaled();
 
@@ -75,15 +75,13 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Turns_keep_to_their_axis_and_a_spin_shows_its_full_turns()
     {
-        var (own, pointer) = (new SceneObject("own").Transform, new SceneObject("pointer").Transform);
-        mover.LocalEulerAngles = own.LocalEulerAngles = new(0, 0, 90);
+        var pointer = new SceneObject("pointer").Transform;
+        mover.LocalEulerAngles = new(0, 0, 90);
         mover.TurnAboutWorldAxis(Vector3.UnitY, 90, 0.5f);
-        own.TurnAboutOwnAxis(Vector3.UnitY, 90, 0.5f);
         pointer.SpinTo(new(0, 0, -810), 1).Ease(Ease.Linear);
 
         engine.Wait(0.5);
-        Near.Equal(Vector3.UnitY, mover.Right);
-        Near.Equal(-Vector3.UnitX, own.Up);
+        Near.Equal(Vector3.UnitZ, mover.Up);
         Assert.Equal(315, pointer.LocalEulerAngles.Z, 0.01);
     }
 

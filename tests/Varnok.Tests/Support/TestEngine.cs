@@ -81,11 +81,7 @@ public partial class TestEngine : IDisposable
         PointerUp(to);
     }
 
-    public void Press(Key key)
-    {
-        Runtime.Input.Post(new(InputKind.KeyDown) { Key = key });
-        Post(new(InputKind.KeyUp) { Key = key });
-    }
+    public void Press(Key key) => Post(new(InputKind.KeyDown) { Key = key });
 
     /// <summary>Quits and starts again on the same data folder.</summary>
     public virtual void Restart()

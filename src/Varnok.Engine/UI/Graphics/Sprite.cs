@@ -11,13 +11,9 @@ public abstract class Sprite : Asset
     /// <summary>The edges that keep their size when the sprite is stretched; all zero for one that is not sliced.</summary>
     public virtual Insets Borders => default;
 
-    /// <summary>The drawing in an SVG file, which is read when it is first needed.</summary>
+    /// <summary>The drawing in an SVG text, which is parsed when it is first needed.</summary>
     /// <remarks>The root element has a width and a height, and any borders in data-slice="left top right bottom".</remarks>
-    public static Sprite FromSvgFile(string path) =>
-        new SvgSprite(Path.GetFileNameWithoutExtension(path), () => File.ReadAllText(path));
-
-    /// <inheritdoc cref="FromSvgFile" path="/remarks"/>
-    public static Sprite FromSvg(string name, string svg) => new SvgSprite(name, () => svg);
+    public static Sprite FromSvg(string name, string svg) => new SvgSprite(name, svg);
 
     /// <summary>A copy of the bitmap, at one canvas unit to the pixel.</summary>
     public static Sprite FromBitmap(string name, SKBitmap bitmap) => new BitmapSprite(SKImage.FromBitmap(bitmap)) { Name = name };

@@ -17,11 +17,11 @@ sealed class SvgSprite : Sprite
     readonly List<SKImage> rasters = [];
     float rasterScale;
 
-    public SvgSprite(string name, Func<string> read)
+    public SvgSprite(string name, string svg)
     {
         Name = name;
-        header = new(() => ReadHeader(read()));
-        drawing = new(() => SKSvg.CreateFromSvg(read()));
+        header = new(() => ReadHeader(svg));
+        drawing = new(() => SKSvg.CreateFromSvg(svg));
     }
 
     public override Vector2 Size => header.Value.Size;

@@ -17,7 +17,10 @@ sealed class PointerRouter
         pointer.Position = input.Position;
         pointer.Delta = input.Position - lastPosition;
         lastPosition = input.Position;
-        var hit = input.Kind == InputKind.PointerCancel ? null : HitTest.Top(input.Position);
+
+        // In the bars beside the screen lie only things that the player cannot see.
+        var isOnScreen = input.Kind != InputKind.PointerCancel && new Rect(Vector2.Zero, Screen.Size).Contains(input.Position);
+        var hit = isOnScreen ? HitTest.Top(input.Position) : null;
         Hover(PointerEvents.FindListener(hit, PointerEventType.Enter) ?? PointerEvents.FindListener(hit, PointerEventType.Exit));
 
         switch (input.Kind)

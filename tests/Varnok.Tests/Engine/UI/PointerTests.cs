@@ -31,6 +31,16 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_click_in_the_bars_beside_the_screen_reaches_nothing()
+    {
+        CountedButton(canvas).RectTransform.Size = 2 * Screen.Size;
+
+        engine.Tap(new(-10, 500));
+
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void A_group_can_swallow_input_even_in_the_middle_of_a_press_or_let_it_through()
     {
         var under = canvas.Part<Toggle>();
