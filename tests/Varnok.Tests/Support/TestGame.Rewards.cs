@@ -9,6 +9,7 @@ public sealed partial class TestGame
     readonly Dictionary<string, string> config = RemoteDefaults.Texts;
 
     public static GameSettings EconomyOn => new() { Economy = true };
+    public static GameSettings DevOn => new() { Dev = true };
 
     public static float Balance => redbagConfig.Instance.getRealMoney();
 

@@ -1,23 +1,15 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Varnok.Desktop;
 
 namespace Varnok.Tests;
 
 /// <summary>A real HTTP server on the loopback address that serves bundles and their list.</summary>
-sealed class ContentServer : IDisposable
+sealed class ContentServer() : StandInServer(TimeProvider.System)
 {
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
-
-    public ContentServer()
-    {
-        listener.Start();
-        _ = Task.Run(Serve);
-    }
-
-    public string Url => $"http://{listener.LocalEndpoint}/";
+    public string Url => Settings.BaseUrl + "/";
 
     /// <summary>The answers by the last step of a path; any other request gets a 404.</summary>
     public ConcurrentDictionary<string, byte[]> Files { get; } = [];
@@ -38,22 +30,11 @@ sealed class ContentServer : IDisposable
         Files[name] = zip.ToArray();
     }
 
-    public void Dispose() => listener.Dispose();
-
-    async Task Serve()
+    protected override Task<ServerReply> Answer(ServerRequest request)
     {
-        while (true)
-        {
-            using var client = await listener.AcceptTcpClientAsync();
-            using var request = new StreamReader(client.GetStream());
-            var name = Path.GetFileName((await request.ReadLineAsync())!.Split(' ')[1]);
-            while (await request.ReadLineAsync() is { Length: > 0 })
-                continue;
-
-            Asked.Enqueue(name);
-            var status = Files.TryGetValue(name, out var body) ? "200 OK" : "404 Not Found";
-            var head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
-            await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
-        }
+        var name = Path.GetFileName(request.Path);
+        Asked.Enqueue(name);
+        return Task.FromResult(
+            Files.TryGetValue(name, out var body) ? new(HttpStatusCode.OK, body) : ServerReply.Error(HttpStatusCode.NotFound));
     }
 }

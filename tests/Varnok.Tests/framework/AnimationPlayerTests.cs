@@ -6,7 +6,7 @@ public sealed class AnimationPlayerTests : IDisposable
     readonly SceneObject subject = Canvas.Create("canvas").Transform.Group("subject", x: 5).SceneObject;
     readonly List<string> calls = [];
 
-    public AnimationPlayerTests() => new SceneObject("scheduler").AddComponent<DelayFunction>();
+    public AnimationPlayerTests() => SceneParts.Add<DelayFunction>();
 
     public void Dispose() => engine.Dispose();
 

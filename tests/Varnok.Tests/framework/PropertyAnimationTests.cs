@@ -33,7 +33,7 @@ public sealed class PropertyAnimationTests : IDisposable
 
     public PropertyAnimationTests()
     {
-        new SceneObject("scheduler").AddComponent<DelayFunction>();
+        SceneParts.Add<DelayFunction>();
         var parent = new SceneObject("parent").Transform;
         parent.LocalScale = new Vector3(2);
         subject = RectTransform.Create("subject", parent, position: new(1, 2)).SceneObject;

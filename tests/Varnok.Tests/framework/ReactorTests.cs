@@ -1,3 +1,5 @@
+using static Varnok.Tests.SceneParts;
+
 namespace Varnok.Tests;
 
 public sealed class ReactorTests : IDisposable
@@ -71,6 +73,4 @@ public sealed class ReactorTests : IDisposable
         engine.Step();
         Assert.Equal(new Vector3(1, 5, 0), once.Transform.Position);
     }
-
-    static T Add<T>(Action<T>? setUp = null) where T : Component, new() => new SceneObject(typeof(T).Name).AddComponent(setUp);
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Varnok.Tests.SceneParts;
 
 namespace Varnok.Tests;
 
@@ -6,7 +7,7 @@ public sealed class SceneUtilityTests : IDisposable
 {
     readonly TestEngine engine = new();
 
-    public SceneUtilityTests() => new SceneObject("Scheduler").AddComponent<DelayFunction>();
+    public SceneUtilityTests() => Add<DelayFunction>();
 
     public void Dispose() => engine.Dispose();
 
@@ -137,8 +138,6 @@ public sealed class SceneUtilityTests : IDisposable
         Assert.Equal(0, stars.ParticleCount);
         Assert.Equal(empty.Bytes, after.Bytes);
     }
-
-    static T Add<T>(Action<T>? setUp = null) where T : Component, new() => new SceneObject(typeof(T).Name).AddComponent(setUp);
 
     static ParticleSystem ParticlesUnder<T>(Action<T> setUp) where T : Component, new()
     {

@@ -9,7 +9,7 @@ public sealed class SchedulerTests : IDisposable
     readonly List<float> values = [];
     readonly SceneObject owner = new("owner");
 
-    public SchedulerTests() => new SceneObject("scheduler").AddComponent<DelayFunction>();
+    public SchedulerTests() => SceneParts.Add<DelayFunction>();
 
     public void Dispose() => engine.Dispose();
 

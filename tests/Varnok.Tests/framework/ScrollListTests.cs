@@ -13,7 +13,7 @@ public sealed class ScrollListTests : IDisposable
     // Two columns and three rows in view: eight cells.
     public ScrollListTests()
     {
-        new SceneObject("scheduler").AddComponent<DelayFunction>();
+        SceneParts.Add<DelayFunction>();
         var setUp = Tools.setScrollAsync(null, view, new AssetReference(CellAddress), new Vector2(10, 10));
         engine.WaitUntil(() => setUp.IsCompleted);
         list = setUp.Result;

@@ -6,7 +6,7 @@ public sealed class TimedLabelTests : IDisposable
     readonly Text label = Canvas.Create("canvas").Part<Text>();
     int calls;
 
-    public TimedLabelTests() => new SceneObject("scheduler").AddComponent<DelayFunction>();
+    public TimedLabelTests() => SceneParts.Add<DelayFunction>();
 
     public void Dispose() => engine.Dispose();
 

@@ -4,8 +4,6 @@ public sealed class DebugPanelTests
 {
     const string TaskReport = "/task/report";
 
-    static readonly GameSettings Dev = new() { Dev = true };
-
     [Fact]
     public void Without_the_option_no_tool_exists()
     {
@@ -153,7 +151,7 @@ public sealed class DebugPanelTests
     [Fact]
     public void An_input_cell_hands_on_its_text_and_keeps_it_for_the_next_run()
     {
-        using var game = TestGame.AtStage(3, Dev);
+        using var game = TestGame.AtStage(3, TestGame.DevOn);
         var form = game.Find<DevAssistantGUI>().SceneObject.AddComponent<Form>();
         game.Step(2);
         game.Click(game.Find<TextField>());
@@ -168,7 +166,7 @@ public sealed class DebugPanelTests
 
     static TestGame Opened()
     {
-        var game = TestGame.AtStage(3, Dev);
+        var game = TestGame.AtStage(3, TestGame.DevOn);
         Press(game, "测试");
         return game;
     }

@@ -2,8 +2,6 @@ namespace Varnok.Tests;
 
 public sealed class TesterToolTests
 {
-    static readonly GameSettings Dev = new() { Dev = true };
-
     /// <summary>Each character of the taps is a button's caption, or a dot for a pause of three seconds.</summary>
     [Theory]
     [InlineData("左左右右", true, "")]
@@ -15,7 +13,7 @@ public sealed class TesterToolTests
     [InlineData("关关关", true, "Show Hide Show")]
     public void The_developer_mode_follows_the_taps(string taps, bool isOn, string announcements)
     {
-        using var game = TestGame.AtStage(3, Dev);
+        using var game = TestGame.AtStage(3, TestGame.DevOn);
         List<string> heard = [];
         DispathMethod.registerEvent("DeveloperModelShow", _ => heard.Add("Show"));
         DispathMethod.registerEvent("DeveloperModelHide", _ => heard.Add("Hide"));
@@ -36,7 +34,7 @@ public sealed class TesterToolTests
     [Fact]
     public void The_test_panel_opens_at_launch_and_changes_its_picture_ten_times()
     {
-        using var game = new TestGame(Dev);
+        using var game = new TestGame(TestGame.DevOn);
         MyDebug.isLog = true;
         game.Enter();
         game.WaitUntil(() => game.Logged("循环解锁"));
@@ -51,7 +49,7 @@ public sealed class TesterToolTests
     [Fact]
     public void The_game_master_window_goes_to_a_stage_and_keeps_its_switches()
     {
-        using var game = TestGame.AtStage(3, Dev);
+        using var game = TestGame.AtStage(3, TestGame.DevOn);
         var window = game.Open<UIGM>();
         void Go(string typed)
         {

@@ -7,7 +7,7 @@ public sealed class AudioTests : IDisposable
 
     public AudioTests()
     {
-        new SceneObject("Scheduler").AddComponent<DelayFunction>();
+        SceneParts.Add<DelayFunction>();
         LoadManager.AddAllAsset();
         player = LoadManager.Load(ResourceId.AudioControl)!.GetComponent<AudioControl>()!;
     }
