@@ -14,7 +14,7 @@ public sealed partial class GameScene
     const float WallThickness = 2;
 
     /// <summary>The walls stand inside the rim, as a model is drawn larger than its hull and a hard knock dents them.</summary>
-    const float WallInset = 0.08f;
+    const float WallInset = 0.1f;
 
     /// <summary>Canvas units above the tray's middle, so that the start elimination's beam falls on the tray.</summary>
     const float GatheringRise = 280;
