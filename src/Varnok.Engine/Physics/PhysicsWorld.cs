@@ -12,7 +12,9 @@ sealed class PhysicsWorld : IDisposable
     /// <summary>The enabled colliders, in the order of their enabling.</summary>
     public List<Collider> Colliders { get; } = [];
 
-    public World Simulation => simulation ??= new World();
+    // The usual solver takes its contacts in an order that differs from one process to the next.
+    public World Simulation => simulation ??= new World { SolveMode = SolveMode.Deterministic };
+
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public bool IsAtRest => !isDisturbed && !isMoving;
 
