@@ -172,6 +172,9 @@ public sealed class Painter : IDisposable
         var tint = (color * look.Tint).ToSkia();
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         paint.ColorFilter = filters.Get(tint, look.IsGray);
+
+        // A picture that reaches its own edge would show steps there once it is turned.
+        paint.IsAntialias = localToPixels is not { M12: 0, M21: 0 };
     }
 
     void SetMatrix(Matrix3x2 toPixels)
