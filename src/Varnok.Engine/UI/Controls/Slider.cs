@@ -18,17 +18,6 @@ public sealed class Slider : Control, IDragListener
         }
     }
 
-    /// <summary>A child that is anchored at the value.</summary>
-    public RectTransform? Handle
-    {
-        get;
-        set
-        {
-            field = value;
-            Show();
-        }
-    }
-
     public float Value
     {
         get;
@@ -57,10 +46,5 @@ public sealed class Slider : Control, IDragListener
             Value = (local.X - track.Rect.X) / track.Rect.Width;
     }
 
-    void Show()
-    {
-        Fill?.FillAmount = Value;
-        Handle?.AnchorMin = Handle.AnchorMin with { X = Value };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = Value };
-    }
+    void Show() => Fill?.FillAmount = Value;
 }
