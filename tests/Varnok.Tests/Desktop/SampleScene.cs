@@ -9,9 +9,11 @@ sealed class SampleScene
     public const string Clicked = "clicked";
     public const string Scrolled = "scrolled";
     public const string Escaped = "escaped";
+    public const string Typing = "typing: ";
 
     public static readonly Vector2 ButtonPoint = new(270, 200);
     public static readonly Vector2 ListPoint = new(790, 200);
+    public static readonly Vector2 FieldPoint = new(540, 1860);
 
     static readonly Vector2 FloorSize = new(2.66f, 3);
     static readonly uint[] Colors = [0xF0403C, 0xFF9A1F, 0xFFD426, 0x45C839, 0x2E9BF5, 0x9A55E8, 0xFF7DB8, 0xFAF7F0];
@@ -54,6 +56,7 @@ sealed class SampleScene
         scene.Button.Clicked += scene.Button.SceneObject.AddComponent<AudioSource>(source => source.Clip = beep).Play;
         scene.Button.Clicked += () => Console.WriteLine(Clicked);
         scene.Button.StartRoutine(scene.Report());
+        scene.Button.StartRoutine(ReportTyping());
         loop.Run();
     }
 
@@ -106,6 +109,18 @@ sealed class SampleScene
             AddText(card.Transform, $"第 {row + 1} 行", new(0, 4));
         }
         return list;
+    }
+
+    static IEnumerable<Wait> ReportTyping()
+    {
+        var label = AddText(Canvas.Create("Field", sortingOrder: 1).Transform, "", FieldPoint - Screen.Size / 2);
+        var field = label.SceneObject.AddComponent<TextField>(added => added.Label = label);
+        yield return Wait.Until(() => field.IsEditing);
+        while (true)
+        {
+            yield return Wait.NextFrame;
+            Console.WriteLine(Typing + field.Value);
+        }
     }
 
     IEnumerable<Wait> Report()

@@ -22,6 +22,11 @@ public sealed class WindowTests : IDisposable
         window.WaitUntil(() => window.HasSounded);
         Assert.Equal(20, window.Output.Count(line => line == SampleScene.Clicked));
 
+        window.Click(SampleScene.FieldPoint);
+        window.WaitUntil(() => window.Output.Contains(SampleScene.Typing));
+        window.Press("4 7 BackSpace 2");
+        window.WaitUntil(() => window.Output.Contains(SampleScene.Typing + "42"));
+
         using var picture = window.Screenshot("window-sample");
         Assert.Equal(new SKSizeI(540, 960), picture.Info.Size);
         Assert.True(picture.Pixels.Distinct().Count() > 10_000, "The window shows no lit scene.");
