@@ -40,9 +40,11 @@ public sealed partial class TestGame : TestEngine
     }
 
     /// <summary>Starts the game, presses start and lets the models come to rest.</summary>
-    public void Enter()
+    public void Enter(Action? beforeStart = null)
     {
-        Click(Launch().startBtn);
+        var title = Launch();
+        beforeStart?.Invoke();
+        Click(title.startBtn);
         WaitUntil(() => !Shows<UILoading>());
         Settle();
     }

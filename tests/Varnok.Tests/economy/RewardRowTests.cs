@@ -6,8 +6,7 @@ public class RewardRowTests
     public void A_tier_tips_its_first_unmet_need_and_after_the_last_tier_nothing_can_be_finished()
     {
         using var game = TestServices.WithConfig(("PassStageWithDrawConfig", "5:2:1:0.3"));
-        var tips = new List<string>();
-        GameEventEnum.showTips.Subscribe<string>(tips.Add);
+        var tips = Heard.Payloads<string>(GameEventEnum.showTips);
         var (player, tier) = (Data.i, VelkoWebConfig.CurPassStageDrawInfo!);
         Assert.Equal((5, 2), (player.needStageLevelCount, player.needFinishPassStageAdCount));
 

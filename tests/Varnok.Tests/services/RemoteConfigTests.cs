@@ -8,7 +8,7 @@ public class RemoteConfigTests
     public void A_failed_configuration_request_is_sent_again_up_to_six_sends(int failures, int sends, bool arrives)
     {
         using var game = new TestServices(services => services.Server.Fail(TestServices.ConfigPath));
-        var finished = TestServices.Hear(VelkoWebConfig.LoadingFinish);
+        var finished = Heard.Payloads(VelkoWebConfig.LoadingFinish);
 
         RedBagServerConfig.getSetConfig();
         game.Step(failures - 1);

@@ -48,7 +48,7 @@ public class ServerClientTests
 
         foreach (var (type, send, expected) in requests)
         {
-            var answers = TestServices.Hear(type.ToString());
+            var answers = Heard.Payloads(type.ToString());
             send();
             game.Step();
 
@@ -83,7 +83,7 @@ public class ServerClientTests
     public void Each_answer_has_its_effect()
     {
         using var game = new TestServices();
-        var refreshes = TestServices.Hear("refreshConfig");
+        var refreshes = Heard.Payloads("refreshConfig");
         (requestType Type, string Answer, Func<object> Effect, object Expected)[] answers =
         [
             (requestType.inviteFriend, "fail", () => LocalData.GetBool("isinviteSucc"), false),
@@ -126,7 +126,7 @@ public class ServerClientTests
     public void Garbage_changes_nothing_and_is_announced_only_when_it_can_be_read(string answer, bool isAnnounced)
     {
         using var game = new TestServices(services => services.Server.Reply(TestServer.AnyPath, answer));
-        var announced = TestServices.Hear("taskDataReport");
+        var announced = Heard.Payloads("taskDataReport");
 
         Client.TaskDataReportReq();
         Client.ReportECPMLevel(3);
@@ -151,7 +151,7 @@ public class ServerClientTests
             game.Server.Hold();
         else
             game.Server.Fail();
-        var answers = TestServices.Hear("PassStage");
+        var answers = Heard.Payloads("PassStage");
 
         var request = Client.NewComWithDrawReq(0.3f, requestType.PassStage);
         game.Wait(1.9);

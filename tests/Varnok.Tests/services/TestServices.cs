@@ -24,14 +24,6 @@ public sealed class TestServices : TestEngine
             LocalData.SetString(VelkoWebConfig.Config + key, text);
     });
 
-    /// <summary>Gathers the payloads that the string bus raises under that name from now on.</summary>
-    public static List<object?> Hear(string eventName)
-    {
-        var payloads = new List<object?>();
-        DispathMethod.registerEvent(eventName, payloads.Add);
-        return payloads;
-    }
-
     public override void Restart()
     {
         base.Restart();

@@ -14,8 +14,8 @@ public sealed class AllStagesTests : BoardTest
     {
         Play(stage, seed: stage);
         Answer(GameEventEnum.replayStage);
-        var passes = Times(GameEventEnum.StagePass);
-        var timeOuts = Times(GameEventEnum.GameTimeOut);
+        var passes = Heard.Times(GameEventEnum.StagePass);
+        var timeOuts = Heard.Times(GameEventEnum.GameTimeOut);
         for (var tries = 1; !new TestPlayer(Game).Play(); tries++)
         {
             Assert.True(tries < MostTries, $"The last try ended with the bar {Board.Bar}.");

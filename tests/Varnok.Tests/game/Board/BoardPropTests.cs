@@ -87,7 +87,7 @@ public sealed class BoardPropTests : BoardTest
         Play();
         foreach (var triple in cleared.Chunk(3))
             Pick(new string(triple));
-        var finishes = Times(GameEventEnum.StartElimFinished);
+        var finishes = Heard.Times(GameEventEnum.StartElimFinished);
 
         GameEventEnum.StartElim.Raise();
         var offered = Clock.Time;

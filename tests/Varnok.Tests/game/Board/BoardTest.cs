@@ -27,11 +27,7 @@ public abstract class BoardTest : IDisposable
     {
         game = new TestGame(adjust: options => options with { Seed = seed });
         Saver.PlayerStage = stage;
-        var title = game.Launch();
-        beforeStart?.Invoke();
-        game.Click(title.startBtn);
-        game.WaitUntil(() => !game.Shows<UILoading>());
-        game.Settle();
+        game.Enter(beforeStart);
         BoardWatch.Attach(game);
         foreach (var prop in Enum.GetValues<ePropType>())
             Saver.SetPropNum(prop, 1000);
@@ -63,22 +59,6 @@ public abstract class BoardTest : IDisposable
         var before = Saver.GetPropNum(prop);
         Game.Tap(Game.Hud.ButtonOf(prop).RectTransform.ScreenCenter);
         return Saver.GetPropNum(prop) < before;
-    }
-
-    /// <summary>The game times at which the event is raised from now on.</summary>
-    protected static List<double> Times(GameEventEnum key)
-    {
-        var times = new List<double>();
-        key.Subscribe(() => times.Add(Clock.Time));
-        return times;
-    }
-
-    /// <summary>What the event carries from now on.</summary>
-    protected static List<T> Payloads<T>(GameEventEnum key)
-    {
-        var payloads = new List<T>();
-        key.Subscribe<T>(payloads.Add);
-        return payloads;
     }
 
     protected static void AssertOnceAt(double time, List<double> times) =>

@@ -14,7 +14,7 @@ public sealed class RandomPlayTests : BoardTest
     {
         Play(stage, seed);
         random = new Random(seed);
-        var merges = Times(GameEventEnum.modelEliminate);
+        var merges = Heard.Times(GameEventEnum.modelEliminate);
         foreach (var key in new[] { GameEventEnum.StagePass, GameEventEnum.GameOver, GameEventEnum.GameTimeOut })
         {
             key.Subscribe(() =>

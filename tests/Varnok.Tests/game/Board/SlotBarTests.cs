@@ -11,7 +11,7 @@ public sealed class SlotBarTests : BoardTest
     public void Picks_join_their_kind_and_triples_leave_no_gap(string taps, string bar)
     {
         Play();
-        var losses = Times(GameEventEnum.GameOver);
+        var losses = Heard.Times(GameEventEnum.GameOver);
         Pick(taps);
         Game.Wait(0.5);
 
@@ -23,10 +23,10 @@ public sealed class SlotBarTests : BoardTest
     public void A_triple_merges_once_on_its_middle_slot_after_its_last_landing()
     {
         Play();
-        var counts = Payloads<int>(GameEventEnum.LookBoardUpdate);
-        var bursts = Payloads<Vector2>(GameEventEnum.PlayElimAnim);
-        var stars = Payloads<FlyStarArgs>(GameEventEnum.FlyStarAnim);
-        var merges = Times(GameEventEnum.modelEliminate);
+        var counts = Heard.Payloads<int>(GameEventEnum.LookBoardUpdate);
+        var bursts = Heard.Payloads<Vector2>(GameEventEnum.PlayElimAnim);
+        var stars = Heard.Payloads<FlyStarArgs>(GameEventEnum.FlyStarAnim);
+        var merges = Heard.Times(GameEventEnum.modelEliminate);
 
         Tap("BAAA");
         var tapped = Clock.Time;
@@ -74,7 +74,7 @@ public sealed class SlotBarTests : BoardTest
     public void A_full_bar_is_reported_once_at_its_last_landing_and_again_after_a_revive()
     {
         Play();
-        var losses = Times(GameEventEnum.GameOver);
+        var losses = Heard.Times(GameEventEnum.GameOver);
         for (var round = 0; round < 2; round++)
         {
             losses.Clear();
@@ -103,7 +103,7 @@ public sealed class SlotBarTests : BoardTest
             Pick("CCCDDD");
         }
 
-        var (endings, timeOuts) = (Times(ending), Times(GameEventEnum.GameTimeOut));
+        var (endings, timeOuts) = (Heard.Times(ending), Heard.Times(GameEventEnum.GameTimeOut));
         Game.WaitUntil(() => Game.Hud.time_label.Value == "00:00", seconds: 300);
         Game.Wait(0.8);
         Tap(taps);
@@ -117,8 +117,8 @@ public sealed class SlotBarTests : BoardTest
     public void The_stage_is_passed_once_shortly_after_the_last_of_its_merges()
     {
         Play(stage: 2);
-        var merges = Times(GameEventEnum.modelEliminate);
-        var passes = Times(GameEventEnum.StagePass);
+        var merges = Heard.Times(GameEventEnum.modelEliminate);
+        var passes = Heard.Times(GameEventEnum.StagePass);
         Pick("AAABBB");
         Pick("CCC");
         Tap("DDD");

@@ -6,7 +6,7 @@ public sealed class StageLoadTests : BoardTest
     public void The_guide_points_at_three_models_in_turn_and_nothing_else_moves_until_they_are_taken()
     {
         Play(stage: 1);
-        var rings = Payloads<Vector2>(GameEventEnum.ShowGuideLight);
+        var rings = Heard.Payloads<Vector2>(GameEventEnum.ShowGuideLight);
         Answer(GameEventEnum.replayStage);
 
         for (var step = 0; step < 3; step++)
@@ -81,7 +81,7 @@ public sealed class StageLoadTests : BoardTest
     {
         Answer(GameEventEnum.replayStage);
         GameEventEnum[] laterSteps = [GameEventEnum.modelEliminate, GameEventEnum.StagePass, GameEventEnum.StartElimFinished];
-        var raised = Array.ConvertAll(laterSteps, Times);
+        var raised = Array.ConvertAll(laterSteps, Heard.Times);
         Game.Wait(4);
 
         Assert.All(raised, Assert.Empty);

@@ -30,8 +30,7 @@ public sealed class CurrencyFlightTests
     public void A_token_shows_its_amount_and_asks_for_the_new_total_and_only_gold_waits_out_a_pause()
     {
         using var game = TestGame.AtStage(3);
-        var rolls = new List<UpdateTopBarArgs>();
-        GameEventEnum.TweenTopBar.Subscribe<UpdateTopBarArgs>(rolls.Add);
+        var rolls = Heard.Payloads<UpdateTopBarArgs>(GameEventEnum.TweenTopBar);
         UIManager.Instance.ShowUIForms(ConfigUIName.UI_Anim);
         game.Await<UIAnim>();
 
