@@ -8,7 +8,7 @@ public static class Rng
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="max"/>; min when they are equal.</summary>
+    /// <summary>A whole number from min up to, but without, max; min when they are equal.</summary>
     public static int Range(int min, int max) => min <= max ? Source.Next(min, max) : Source.Next(max, min) + 1;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

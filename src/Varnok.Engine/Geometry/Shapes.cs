@@ -29,7 +29,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     public static Bounds FromCorners(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     /// <summary>Whether the boxes share a point; touching counts.</summary>
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 }
 
 /// <summary>A half line.</summary>

@@ -33,7 +33,7 @@ public static class VectorMath
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             Quaternion.CreateFromAxisAngle(axis.Normalized, float.DegreesToRadians(degrees));
 
-        /// <summary>The rotation that turns the z axis to <paramref name="forward"/>, with y as near <paramref name="up"/> as can be.</summary>
+        /// <summary>The rotation that turns the z axis to forward, with the y axis as near up as can be.</summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized;

@@ -4,7 +4,7 @@ namespace Varnok.Engine;
 
 public enum InputKind { PointerDown, PointerMove, PointerUp, PointerCancel, Wheel, KeyDown, Text, Touch, TouchEnd }
 
-/// <summary>One thing that the player did. The mouse and the first finger are one pointer; its position is a screen point.</summary>
+/// <summary>One thing that the player did. The mouse and the first finger are one pointer, at a screen point.</summary>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default)
 {
     /// <summary>Notches that the wheel turned; positive y is away from the player.</summary>

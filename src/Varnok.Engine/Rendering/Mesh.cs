@@ -2,7 +2,7 @@ namespace Varnok.Engine;
 
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color);
 
-/// <summary>Coloured triangles that never change. For a triangle a, b, c the cross product (b − a) × (c − a) points outward.</summary>
+/// <summary>Coloured triangles that never change. For a triangle a, b, c the vector (b − a) × (c − a) points outward.</summary>
 public sealed class Mesh : Asset
 {
     readonly Vertex[] vertices;

@@ -1,6 +1,6 @@
 namespace Varnok.Engine;
 
-/// <summary>A recipe for an object tree. Each instance is built anew, so handlers wired by the recipe reach that instance.</summary>
+/// <summary>A recipe for an object tree. Each instance is built anew, so the recipe's handlers reach that instance.</summary>
 public sealed class ObjectTemplate : Asset
 {
     /// <summary>What follows the source's name in the name of an instance or a copy.</summary>
@@ -14,7 +14,7 @@ public sealed class ObjectTemplate : Asset
         this.build = build;
     }
 
-    /// <summary>Builds an instance. Its creation callbacks run once all of it stands, under its parent if it is given one.</summary>
+    /// <summary>Builds an instance. Its creation callbacks run once all of it stands, under its parent if it has one.</summary>
     public SceneObject Instantiate(Transform? parent = null) => Runtime.Current.Lifecycle.Assemble(() =>
     {
         var instance = build();

@@ -7,7 +7,7 @@ public sealed partial class TestGame : TestEngine
 {
     readonly GameSettings settings;
 
-    /// <summary>Sets up a run and stops short of its first scene, so that a test can prepare the server or the saved state.</summary>
+    /// <summary>Sets up a run and stops short of its first scene, so that a test can prepare the server or the save.</summary>
     public TestGame(GameSettings? settings = null, Func<RuntimeOptions, RuntimeOptions>? adjust = null) : base(adjust)
     {
         Server = new TestServer(this);
