@@ -39,6 +39,8 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("The engine is not running.");
 
+    public static bool IsRunning => current != null;
+
     internal static Runtime? CurrentOrNull => current;
 
     public RuntimeOptions Options { get; }

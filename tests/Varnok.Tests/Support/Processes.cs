@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Varnok.Tests;
 
@@ -9,12 +10,12 @@ public static class Processes
     public static void AskToEnd(this Process process) => Run(new("sh", ["-c", $"kill {process.Id}"]));
 
     /// <summary>Runs a command to its end.</summary>
-    public static (int ExitCode, string Output, string Errors) Run(ProcessStartInfo command)
+    public static (int ExitCode, string Output, string Errors) Run(ProcessStartInfo command, int minutes = 1)
     {
         command.RedirectStandardOutput = command.RedirectStandardError = true;
         using var process = Process.Start(command)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        if (!process.WaitForExit(TimeSpan.FromMinutes(minutes)))
         {
             process.Kill();
             throw new TimeoutException($"{command.FileName} did not end.");
@@ -27,6 +28,14 @@ public static class Processes
 
     /// <summary>The command that starts one of the programs of <see cref="TestPrograms"/>.</summary>
     public static ProcessStartInfo TestProgram(params string[] arguments) => Dotnet("Varnok.Tests.dll", arguments);
+
+    /// <summary>Runs one of the programs of <see cref="TestPrograms"/> that print a result, and gives that.</summary>
+    public static T Answer<T>(params string[] arguments)
+    {
+        var (exitCode, output, errors) = Run(TestProgram(arguments), minutes: 30);
+        Assert.True(exitCode == 0, errors);
+        return JsonSerializer.Deserialize<T>(output)!;
+    }
 
     static ProcessStartInfo Dotnet(string assembly, string[] arguments) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]);

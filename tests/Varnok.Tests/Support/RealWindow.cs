@@ -50,6 +50,8 @@ public sealed class RealWindow : IDisposable
     /// <summary>Whether anything but silence has reached the sound device.</summary>
     public bool HasSounded => File.Exists(SoundFile) && File.ReadAllBytes(SoundFile).AsSpan().ContainsAnyExcept((byte)0);
 
+    public TimeSpan ProcessorTime => process.TotalProcessorTime;
+
     string SoundFile => Path.Combine(scratch.Path, "sound.raw");
 
     /// <summary>Presses and lifts the button in the same instant, that many times over.</summary>
@@ -67,6 +69,11 @@ public sealed class RealWindow : IDisposable
         Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {width} {height}");
         windowSize = new(width, height);
     }
+
+    /// <summary>Takes the window off the display, which is what a window manager does to minimise it.</summary>
+    public void Minimise() => Xdotool($"windowunmap --sync {window}");
+
+    public void Restore() => Xdotool($"windowmap --sync {window}");
 
     /// <summary>Writes what the window shows to artifacts/screens/NAME.png, and gives that picture.</summary>
     public SKBitmap Screenshot(string name)

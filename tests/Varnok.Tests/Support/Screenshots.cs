@@ -22,17 +22,28 @@ public static class Screenshots
         return Path.Combine(Directory.CreateDirectory(Path.Combine(artifacts, "screens")).FullName, name + ".png");
     }
 
-    public static SKBitmap Capture(SKSizeI size)
+    public static SKBitmap Capture(SKSizeI size) => OnRenderThread(() => Renderer.Value.Capture(size));
+
+    /// <summary>How many textures OpenGL holds, once a picture has been taken.</summary>
+    public static int CountTextures() => OnRenderThread(() =>
     {
-        var job = new Task<SKBitmap>(() => Renderer.Value.Capture(size));
-        Jobs.Add(job);
-        return job.GetAwaiter().GetResult();
-    }
+        const int HighestName = 1 << 18;
+
+        using var gl = Silk.NET.OpenGL.GL.GetApi(GameWindow.FindGlProcedure);
+        return Enumerable.Range(1, HighestName).Count(name => gl.IsTexture((uint)name));
+    });
 
     public static void Save(SKBitmap picture, string name)
     {
         using var file = File.Create(PathOf(name));
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    static T OnRenderThread<T>(Func<T> work)
+    {
+        var job = new Task<T>(work);
+        Jobs.Add(job);
+        return job.GetAwaiter().GetResult();
     }
 
     static void RunJobs()

@@ -19,18 +19,18 @@ static class StaticState
     static readonly List<Action> Restorers = [];
     static readonly HashSet<object> Recorded = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The game's static fields. Those of a generic base exist once for each class that derives from it.</summary>
+    public static IEnumerable<FieldInfo> Fields => GameAssembly.GetTypes().Concat(Assembly.GetExecutingAssembly().GetTypes())
+        .SelectMany(SelfAndBases).Distinct().Where(HoldsRunState)
+        .SelectMany(type => type.GetFields(Declared | BindingFlags.Static)).Where(member => !member.IsLiteral);
+
     public static void Reset() => Restorers.ForEach(restore => restore());
 
     [ModuleInitializer]
     internal static void Record()
     {
-        // The statics of a generic base such as a singleton template exist once for each class that derives from it.
-        var types = GameAssembly.GetTypes().Concat(Assembly.GetExecutingAssembly().GetTypes()).SelectMany(SelfAndBases).Distinct();
-        foreach (var type in types.Where(HoldsRunState))
-        {
-            foreach (var field in type.GetFields(Declared | BindingFlags.Static).Where(field => !field.IsLiteral))
-                RecordField(field, null);
-        }
+        foreach (var field in Fields)
+            RecordField(field, null);
     }
 
     static bool HoldsRunState(Type type) =>

@@ -29,7 +29,10 @@ public partial class TestEngine
     }
 
     /// <summary>Whether a tap on the middle of the object would reach it.</summary>
-    public bool IsReachable(Component target) =>
+    public bool IsReachable(Component target) => Reaches(target);
+
+    /// <inheritdoc cref="IsReachable"/>
+    public static bool Reaches(Component target) =>
         target.SceneObject.ActiveInHierarchy && new Rect(Vector2.Zero, Screen.Size).Contains(target.RectTransform.ScreenCenter)
         && HitTest.Top(target.RectTransform.ScreenCenter)?.Transform is { } hit
         && (hit.IsWithin(target.Transform)

@@ -2,14 +2,7 @@ namespace Varnok.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>Offsets from a model's middle at which a finger looks for a visible piece of it, nearest first.</summary>
-    static readonly Vector2[] FingerOffsets =
-    [
-        .. Enumerable.Range(0, 81).Select(i => new Vector2(i % 9 - 4, i / 9 - 4) * 18).OrderBy(offset => offset.Length()),
-    ];
-
-    /// <summary>The models that lie on the tray, in the order of the stage's kinds.</summary>
-    public IEnumerable<ModelItem> OnTray => Board.ModelsInPlay.Where(item => item.Wrapper == null);
+    public IEnumerable<ModelItem> OnTray => Board.OnTray;
 
     public void Settle()
     {
@@ -17,18 +10,7 @@ public sealed partial class TestGame
         WaitUntil(() => Physics.IsAtRest, seconds: 20);
     }
 
-    /// <summary>A screen point at which the model is seen; null while others hide it.</summary>
-    public Vector2? SeenAt(ModelItem item)
-    {
-        var middle = Board.GameCamera.WorldToScreenPoint(item.Transform.Position).XY;
-        foreach (var offset in FingerOffsets)
-        {
-            var ray = Board.GameCamera.ScreenPointToRay(middle + offset);
-            if (Physics.Raycast(ray, out var hit, layer: GameScene.ModelLayer) && hit.Collider.SceneObject == item.SceneObject)
-                return middle + offset;
-        }
-        return null;
-    }
+    public Vector2? SeenAt(ModelItem item) => Board.SeenAt(item);
 
     public void Tap(ModelItem item) => Tap(SeenAt(item) ?? throw new InvalidOperationException($"{item} cannot be reached."));
 

@@ -15,6 +15,7 @@ public sealed partial class TestGame : TestEngine
         Connect();
     }
 
+    public bool Economy => settings.Economy;
     public TestServer Server { get; }
     public TestHost Host { get; private set; } = null!;
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Varnok.Tests;
 
 /// <summary>The entry point of the programs that tests start as processes of their own.</summary>
@@ -12,6 +14,15 @@ static class TestPrograms
                 break;
             case [nameof(EndlessSaver), var dataFolder]:
                 EndlessSaver.Run(dataFolder);
+                break;
+            case [nameof(RandomSession), var seed, var frames]:
+                Console.WriteLine(JsonSerializer.Serialize(RandomSession.Play(int.Parse(seed), int.Parse(frames))));
+                break;
+            case [nameof(GrowthTests), var stages]:
+                Console.WriteLine(JsonSerializer.Serialize(GrowthTests.PlayTwoRounds(int.Parse(stages))));
+                break;
+            case [nameof(ObservedGame), var playerSeed, .. var options]:
+                Environment.ExitCode = ObservedGame.Run(playerSeed == "" ? null : int.Parse(playerSeed), options);
                 break;
             default:
                 throw new ArgumentException($"There is no such test program: {string.Join(' ', args)}");

@@ -25,6 +25,8 @@ public sealed class TestServer : StandInServer
     public List<string> QueriesTo(string path) =>
         [.. requests.Where(request => request.Path == path).Select(request => request.Query)];
 
+    public void Forget() => requests.Clear();
+
     public void Reply(string path, ServerReply reply) => replies[path] = reply;
     public void Reply(string path, string text) => Reply(path, ServerReply.Text(text));
     public void Fail(string path = AnyPath) => Reply(path, ServerReply.Error(HttpStatusCode.InternalServerError));

@@ -4,7 +4,7 @@ public sealed class AllStagesTests : BoardTest
 {
     const int MostTries = 3;
 
-    public static TheoryData<int> PlayedStages => IsLongRun
+    public static TheoryData<int> PlayedStages => LongRun.IsOn
         ? [.. Enumerable.Range(1, GameScene.MaxStage)]
         : [1, 2, 10, 50, GameScene.MaxStage];
 

@@ -11,8 +11,6 @@ public abstract class BoardTest : IDisposable
 
     TestGame? game;
 
-    protected static bool IsLongRun => Environment.GetEnvironmentVariable("VARNOK_LONG") == "1";
-
     protected TestGame Game => game!;
     protected GameScene Board => Game.Board;
 

@@ -24,7 +24,7 @@ public sealed class RandomPlayTests : BoardTest
             });
         }
 
-        for (var move = 0; move < (IsLongRun ? 5000 : 600); move++)
+        for (var move = 0; move < (LongRun.IsOn ? 5000 : 600); move++)
         {
             Act();
             Game.Step(random.Next(4) == 0 ? random.Next(30) : random.Next(3));

@@ -11,7 +11,7 @@ public sealed class TestPlayer(TestGame game)
         for (var second = 1; second < Board.curStageInfo.stageTime && !Board.IsDecided; second++)
         {
             game.Step(59);
-            if (Choose() is { } point)
+            if (Choose(Board) is { } point)
                 game.Tap(point);
             else
                 game.Step();
@@ -20,11 +20,11 @@ public sealed class TestPlayer(TestGame game)
     }
 
     /// <summary>A model of the kind that is nearest to a triple; of equals, one that the bar holds, then the highest.</summary>
-    Vector2? Choose()
+    public static Vector2? Choose(GameScene board)
     {
-        var held = Board.LookBoard.Values.CountBy(item => item.GetModelId()).ToDictionary();
-        var freeSlots = ScreenLayout.SlotCount - Board.SelectModelCount;
-        var kinds = game.OnTray.GroupBy(item => item.GetModelId())
+        var held = board.LookBoard.Values.CountBy(item => item.GetModelId()).ToDictionary();
+        var freeSlots = ScreenLayout.SlotCount - board.SelectModelCount;
+        var kinds = board.OnTray.GroupBy(item => item.GetModelId())
             .OrderByDescending(kind => held.GetValueOrDefault(kind.Key))
             .ThenByDescending(kind => kind.Min(item => item.Transform.LocalPosition.Y));
 
@@ -32,7 +32,7 @@ public sealed class TestPlayer(TestGame game)
         foreach (var kind in kinds)
         {
             var inBar = held.GetValueOrDefault(kind.Key);
-            var points = kind.Select(item => game.SeenAt(item)).OfType<Vector2>().ToList();
+            var points = kind.Select(item => board.SeenAt(item)).OfType<Vector2>().ToList();
             var known = inBar + points.Count;
             if (known == GameConst.ModelCount && points.Count <= freeSlots)
                 return points[0];

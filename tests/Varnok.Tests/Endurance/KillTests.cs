@@ -1,0 +1,76 @@
+using System.Text.Json.Nodes;
+
+namespace Varnok.Tests;
+
+public class KillTests
+{
+    const double LongestPlay = 3.5;
+    const double OldestSave = 1;
+
+    [Fact]
+    public void After_a_kill_in_mid_play_the_game_loads_one_whole_frame_at_most_a_second_old()
+    {
+        var kills = LongRun.IsOn ? 200 : 4;
+        var lanes = Enumerable.Range(0, LongRun.IsOn ? LongRun.Lanes : 2).ToList();
+
+        var losses = LongRun.InLanes(lanes, lane => KillOneGame(lane, (kills + lane) / lanes.Count)).SelectMany(lane => lane).ToList();
+
+        var seconds = losses.Select(loss => loss.Seconds).Order().ToList();
+        LongRun.Report(
+            "kills",
+            $"{losses.Count} kills, {losses.Count(loss => loss.HadProgressed)} of them in a run that had changed the progress",
+            $"play lost: median {seconds[seconds.Count / 2]:F2} s, most {seconds[^1]:F2} s",
+            "killed on: " + string.Join(", ", losses.CountBy(loss => loss.Screen).Select(row => $"{row.Key} {row.Value}")));
+        Assert.Equal(kills, losses.Count);
+        Assert.InRange(seconds[^1], 0, OldestSave);
+    }
+
+    /// <summary>Launches and kills again and again on one data folder. Each launch is the check of the kill before it.</summary>
+    static List<Loss> KillOneGame(int lane, int kills)
+    {
+        using var data = new TempFolder();
+        var random = new Random(lane);
+        string[] options = lane == 1 ? ["--data-dir", data.Path, "--economy"] : ["--data-dir", data.Path];
+        List<Loss> losses = [];
+        List<Sighting> killed = [];
+        for (var launch = 0; launch <= kills; launch++)
+        {
+            var run = PlayAndKill(new RealWindow(ObservedGame.Command(random.Next(), options)), launch < kills ? random : null);
+            if (launch > 0)
+                losses.Add(Compare(killed, loaded: run[0]));
+            killed = run;
+
+            var saved = JsonNode.Parse(File.ReadAllText(data["save.json"]))!;
+            Assert.Equal((int?)saved["preferences"]![ObservedGame.FrameKey], (int?)saved["saveFile"]![ObservedGame.FrameKey]);
+            Assert.Empty(Directory.GetFiles(data.Path, "*.damaged*"));
+        }
+        return losses;
+    }
+
+    /// <summary>Lets the game play for a random while, or without chance only show its title, and gives all its frames.</summary>
+    static List<Sighting> PlayAndKill(RealWindow window, Random? chance)
+    {
+        using (window)
+        {
+            var start = window.Await(seen => chance == null || seen.Screen != ObservedGame.Title).Seconds;
+            var end = start + (chance?.NextDouble() ?? 0) * LongestPlay;
+            window.Await(seen => seen.Seconds >= end);
+        }
+
+        Assert.DoesNotContain(window.Errors, line => line.Contains("Exception"));
+        return [.. window.Output.Select(ObservedGame.Read).OfType<Sighting>()];
+    }
+
+    static Loss Compare(List<Sighting> killed, Sighting loaded)
+    {
+        // A run goes on counting frames from the stamp that it loaded.
+        var framesSaved = loaded.Frame - killed[0].Frame;
+        Assert.InRange(framesSaved, 0, killed.Count);
+        Assert.Equal(killed[Math.Max(framesSaved - 1, 0)].Progress, loaded.Progress);
+
+        var firstLost = killed.ElementAtOrDefault(framesSaved) ?? killed[^1];
+        return new(killed[^1].Seconds - firstLost.Seconds, killed[^1].Screen, killed[0].Progress != loaded.Progress);
+    }
+
+    sealed record Loss(double Seconds, string Screen, bool HadProgressed);
+}
