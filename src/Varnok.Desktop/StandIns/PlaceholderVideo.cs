@@ -45,8 +45,11 @@ public sealed class PlaceholderVideo : Component
         countdown.Value = $"{MathF.Ceiling(Seconds - watched)} 秒后获得奖励";
         if (watched >= Seconds)
         {
-            Close();
+            isOver = true;
             onFinished();
+
+            // The game may hear of the end only in the next frame, and no tap must reach it before that.
+            MainThread.Post(Close);
         }
     }
 

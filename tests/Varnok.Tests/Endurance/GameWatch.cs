@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Varnok.Tests;
 
 /// <summary>Checks, after every frame of one run, what must hold around the board whatever the player and the server do.</summary>
@@ -33,7 +31,7 @@ public sealed class GameWatch(TestGame game, PlayerView view, Action<string> cou
         lastDialogs = dialogs;
     }
 
-    static void Require([DoesNotReturnIf(false)] bool holds, string complaint) => Assert.True(holds, complaint);
+    static int DayOf(RedBagGetRecordInfo gain) => CommonFunction.TimestampToDay(gain.time);
 
     void CheckDialogs(List<Component> dialogs)
     {
@@ -43,12 +41,12 @@ public sealed class GameWatch(TestGame game, PlayerView view, Action<string> cou
         // Each red bag that is paid has an envelope of its own.
         var kinds = dialogs.Where(dialog => dialog is not CanvasGetMoney).CountBy(dialog => dialog.GetType());
         Assert.DoesNotContain(kinds, kind => kind.Value > 1);
-        Require(game.Economy || dialogs.TrueForAll(dialog => dialog is UIBase), "A reward window shows without the economy.");
+        Assert.True(game.Economy || dialogs.TrueForAll(dialog => dialog is UIBase), "A reward window shows without the economy.");
 
         var isPaused = dialogs.Exists(dialog => dialog is UIPause);
         framesStopped = Clock.TimeScale == 0 && !isPaused ? framesStopped + 1 : 0;
-        Require(framesStopped < Grace, "Time stands still without the pause dialog.");
-        Require(!isPaused || Clock.TimeScale == 0, "Time goes on under the pause dialog.");
+        Assert.True(framesStopped < Grace, "Time stands still without the pause dialog.");
+        Assert.True(!isPaused || Clock.TimeScale == 0, "Time goes on under the pause dialog.");
     }
 
     void CheckClock(bool isCovered)
@@ -56,29 +54,33 @@ public sealed class GameWatch(TestGame game, PlayerView view, Action<string> cou
         // A won stage turns what is left of its time into stars.
         var (hud, reading) = (view.Hud, view.Hud.time_label.Value);
         if (isCovered && lastDialogs.Count > 0 && !view.Board!.IsDecided && string.CompareOrdinal(reading, lastReading) < 0)
-            Require(reading == CommonFunction.IntChooseTime2(hud.curStageInfo.stageTime), "The clock runs under a dialog.");
+            Assert.True(reading == CommonFunction.IntChooseTime2(hud.curStageInfo.stageTime), "The clock runs under a dialog.");
 
         var isHeld = isCovered || game.Runtime.IsCovered || hud.IsPlayingIce || view.Board!.IsDecided || !hud.timeBar.ActiveSelf;
         framesWithoutTick = isHeld || reading != lastReading ? 0 : framesWithoutTick + 1;
-        Require(framesWithoutTick < 2 * FramesPerTick + Grace, "The clock stands still in open play.");
+        Assert.True(framesWithoutTick < 2 * FramesPerTick + Grace, "The clock stands still in open play.");
         lastReading = reading;
     }
 
     void CheckPurse()
     {
-        Require(Saver.PropNumDict.Values.Min() >= 0 && Saver.GoldNum >= 0, "A prop count or the gold is negative.");
+        Assert.True(Saver.PropNumDict.Values.Min() >= 0 && Saver.GoldNum >= 0, "A prop count or the gold is negative.");
         Assert.InRange(TestGame.Balance, 0, 100);
 
         var change = 0f;
-        foreach (var gain in Data.i.RedbagGetRecordList.Where(booked.Add))
+        foreach (var gain in Data.i.RedbagGetRecordList.FindAll(booked.Add))
         {
             count("earned " + gain.type);
             change += gain.money;
+            if (gain.type == eSaveRedBagType.eSign)
+                Assert.Single(Data.i.RedbagGetRecordList, other => other.type == gain.type && DayOf(other) == DayOf(gain));
         }
-        foreach (var withdrawal in Data.i.WithDrawRecordList.Where(booked.Add))
+        foreach (var withdrawal in Data.i.WithDrawRecordList.FindAll(booked.Add))
         {
             count("withdrew " + withdrawal.type);
             change -= withdrawal.type is eWithDrawType.eStage or eWithDrawType.eDirect ? withdrawal.money : 0;
+            if (withdrawal.type == eWithDrawType.eWeekActive)
+                Assert.Single(Data.i.WithDrawRecordList, other => other.type == withdrawal.type);
         }
 
         Assert.Equal(lastBalance + change, Saver.RedBagNum, tolerance: 0.001f);
@@ -96,7 +98,7 @@ public sealed class GameWatch(TestGame game, PlayerView view, Action<string> cou
 
         var watched = Data.i.lookVideoTimes - videosBefore;
         framesUnrewarded = rewards < watched ? framesUnrewarded + 1 : 0;
-        Require(rewards <= watched, "One video was rewarded twice.");
-        Require(framesUnrewarded < Grace, "A video was watched to its end for nothing.");
+        Assert.True(rewards <= watched, "One video was rewarded twice.");
+        Assert.True(framesUnrewarded < Grace, "A video was watched to its end for nothing.");
     }
 }

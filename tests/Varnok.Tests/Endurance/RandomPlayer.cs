@@ -13,6 +13,7 @@ public sealed class RandomPlayer(Random random, PlayerView view)
         new(LongestRest: 10, Sense: 0.95, Curiosity: 0.05),
         new(LongestRest: 20, Sense: 0.5, Curiosity: 0.5),
         new(LongestRest: 10, Sense: 0, Curiosity: 0.1),
+        new(LongestRest: 400, Sense: 0.5, Curiosity: 0.2),
         new(LongestRest: 1, Sense: 0.4, Curiosity: 0.3),
     ];
 
@@ -45,14 +46,17 @@ public sealed class RandomPlayer(Random random, PlayerView view)
         var target = isWatching ? lastTap : Aim();
         switch (random.Next(100))
         {
-            case < 76:
+            case < 70:
                 gesture.Enqueue(Tap(target));
                 break;
-            case < 84:
+            case < 77:
                 gesture.Enqueue([.. Tap(target), .. Tap(target)]);
                 break;
-            case < 90:
+            case < 82:
                 gesture.Enqueue([.. Tap(target), .. Tap(isWatching ? target : Aim())]);
+                break;
+            case < 90:
+                gesture.Enqueue([.. Tap(target), .. Tap(isWatching ? target : AimBlindly())]);
                 break;
             case < 96:
                 PlanDrag(target, random.Next(2) == 0 ? target : AnyPoint());
@@ -85,6 +89,9 @@ public sealed class RandomPlayer(Random random, PlayerView view)
             return TestPlayer.Choose(board) ?? Screen.Size / 2;
         return board.OnTray.ToList() is [_, ..] models ? board.SeenAt(Any(models)) ?? AnyPoint() : AnyPoint();
     }
+
+    /// <summary>At a control that may be covered now, and lie open once the tap before has acted.</summary>
+    Vector2 AimBlindly() => Scenes.FindAll<Control>() is [_, ..] all ? Any(all).RectTransform.ScreenCenter : AnyPoint();
 
     InputEvent[] Tap(Vector2 point)
     {

@@ -88,7 +88,8 @@ public sealed class RandomSession : IDisposable
 
     void Restart()
     {
-        atQuit = Progress.Now;
+        // A spin that the quit cuts short is paid at the next launch.
+        atQuit = Data.i.UnpaidSpinSlot == 0 ? Progress.Now : null;
         game.Restart();
         Launch();
         Count("restarts");
@@ -101,10 +102,19 @@ public sealed class RandomSession : IDisposable
         if (watch == null && view.Board != null)
         {
             Assert.Equal(atQuit ?? Progress.Now, Progress.Now);
+            if (game.Economy && OneIn(4))
+                GrantRiches();
             BoardWatch.Attach(game);
             watch = new GameWatch(game, view, Count);
         }
         watch?.Check();
+    }
+
+    /// <summary>Weeks of play at a stroke: every withdrawal is within reach, and so is the cap of the balance.</summary>
+    static void GrantRiches()
+    {
+        (Data.i.ToDayActiveValue, Data.i.WeekActiveValue, Data.i.TotalSignDay) = (120, 720, 30);
+        (Data.i.CurrentMaxLevel, Saver.RedBagNum) = (GameScene.MaxStage, 97);
     }
 
     void SkipToNextDay()

@@ -106,7 +106,7 @@ public sealed partial class CanvasEveryDayluck : MyKeshBehaviour
         if (isClosed)
             onRotateComplete();
         else
-            roolPointer.SpinTo(new Vector3(0, 0, -degrees), SpinSeconds).OnComplete(onRotateComplete);
+            roolPointer.SpinTo(new Vector3(0, 0, -degrees), SpinSeconds).Unscaled().OnComplete(onRotateComplete);
         aliyuData.m_instance.sendAdlog(adlogT.adlog_spin, adlogClick.adstate_exposure);
     }
 

@@ -1,6 +1,7 @@
 namespace Varnok;
 
 /// <summary>An offer after a lost stage. It slides in with its video button; the way to decline appears a little later.</summary>
+/// <remarks>It runs on unscaled time: it can arrive over the pause dialog, which nobody could reach until it is closed.</remarks>
 public abstract class LossDialog : GameDialog
 {
     /// <summary>The size of the well that shows what the video gives.</summary>
@@ -21,12 +22,16 @@ public abstract class LossDialog : GameDialog
         this.StopTweens();
         btn_close.Color = Color.White.WithAlpha(0);
         btn_close.SceneObject.SetActive(false);
-        this.Sequence().Wait(CloseDelay).Call(() => btn_close.SceneObject.SetActive(true)).Then(btn_close.FadeTo(1, FadeSeconds));
+        this.Sequence()
+            .Wait(CloseDelay)
+            .Call(() => btn_close.SceneObject.SetActive(true))
+            .Then(btn_close.FadeTo(1, FadeSeconds))
+            .Unscaled();
 
         // The mask slides with the panel, and must cover the screen all the way.
         Mask!.SizeDelta = new Vector2(0, 2 * SlideHeight);
         Transform.StopTweens();
-        TweenTools.TweenUIOpen(Transform, new Vector2(0, SlideHeight), Vector2.Zero, SlideSeconds);
+        TweenTools.TweenUIOpen(Transform, new Vector2(0, SlideHeight), Vector2.Zero, SlideSeconds).Unscaled();
     }
 
     protected static SceneObject Build<T>(string title, string promise, string offer, Action<Transform> illustrate)

@@ -66,7 +66,6 @@ public sealed partial class UIMain
     {
         hasEnded = false;
         gameScene.ClearLookBorad();
-        SetPause(false);
     }
 
     void OnRePlayStage()

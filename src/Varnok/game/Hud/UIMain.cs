@@ -76,7 +76,6 @@ public sealed partial class UIMain : UIBase
         curStageShowRedBagCount = 0;
         runStageTime = 0;
         SetStars(0);
-        SetPause(false);
     }
 
     void LoadStage()
@@ -107,6 +106,7 @@ public sealed partial class UIMain : UIBase
         ShowBox(stageBoxFill, stageBoxProLabel, Data.Instance.StageBoxProgress, Data.Instance.StageNextCondition);
     }
 
+    /// <summary>Each dialog releases its own hold; a release from anywhere else would free the clock under another.</summary>
     void SetPause(bool isPause)
     {
         var data = GameData.instance;

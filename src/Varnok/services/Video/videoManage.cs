@@ -13,10 +13,15 @@ public sealed class videoManage : Singleton<videoManage>
     public int loadNum;
 
     Action? m_action;
+    bool isRewardDue;
 
     /// <summary>Asks the host for a video; <paramref name="action"/> runs only once it has been watched to its end.</summary>
     public void ShowRewardVideoAd(Action action, adlogT adType)
     {
+        // Until the last video's reward has run, the screen still offers it, and a request would take that reward's place.
+        if (isRewardDue)
+            return;
+
         if (!Data.i.IsCanLookViedo)
         {
             TextUp.Create().setText("今天广告次数已达上限,请明日再来");
@@ -50,6 +55,7 @@ public sealed class videoManage : Singleton<videoManage>
         Data.i.lookVideoTimes++;
         Data.i.CurTaskVideoTimes++;
         Data.i.ToDayLookVideoTimes++;
+        isRewardDue = true;
         DelayFunction.Static_RunFunctionForSecondsUnscaledTime(GrantReward, UIManager.Instance.FindGameObject, RewardDelay);
     }
 
@@ -61,6 +67,7 @@ public sealed class videoManage : Singleton<videoManage>
 
     void GrantReward()
     {
+        isRewardDue = false;
         if (m_action is not { } reward)
             return;
 

@@ -25,10 +25,10 @@ public static class TweenTools
         Pulse(btn_next, scaleMin, scaleMax, animTime).Ease(Ease.Linear);
 
     /// <summary>Slides a panel from one place to another.</summary>
-    public static void TweenUIOpen(Transform ui, Vector2 startPos, Vector2 endPos, float duration)
+    public static Tween TweenUIOpen(Transform ui, Vector2 startPos, Vector2 endPos, float duration)
     {
         ui.LocalPosition = startPos.WithZ(0);
-        ui.MoveTo(endPos.WithZ(0), duration);
+        return ui.MoveTo(endPos.WithZ(0), duration);
     }
 
     /// <summary>Scales the target up and down without end, on unscaled time; each way takes that many seconds.</summary>
