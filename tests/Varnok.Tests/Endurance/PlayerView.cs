@@ -4,13 +4,14 @@ namespace Varnok.Tests;
 public sealed class PlayerView
 {
     /// <summary>The board, from the moment that the first stage has been dealt.</summary>
-    public GameScene? Board => field ??= Scenes.FindWithTag(GameScene.Tag)?.GetComponent<GameScene>() is
-    { ModelsInPlay.Count: > 0 } dealt ? dealt : null;
+    public GameScene? Board => field ??= Scenes.FindAll<GameScene>().Find(board => board.ModelsInPlay.Count > 0);
 
     public UIMain Hud => field ??= Scenes.FindAll<UIMain>().Single();
 
     /// <summary>The open dialogs and windows, from back to front.</summary>
-    public List<Component> Dialogs => Board == null ? [] : [.. DialogsOn(DialogLayer), .. DialogsOn(LayerControl.LayerWindowUI!)];
+    public List<Component> Dialogs => Board == null
+        ? []
+        : [.. DialogsOn(DialogLayer), .. DialogsOn(LayerControl.LayerWindowUI!), .. DialogsOn(LayerControl.LayerPopUI!)];
 
     public bool IsBoardOpen => Board != null && HitTest.Top(Screen.Size / 2) == Hud.touchArea.SceneObject;
 

@@ -66,7 +66,7 @@ public sealed class RandomPlayer(Random random, PlayerView view)
                 break;
             default:
                 var key = random.Next(2) == 0 ? Key.Escape : Any(Keys);
-                gesture.Enqueue([new(InputKind.KeyDown) { Key = key }, new(InputKind.KeyUp) { Key = key }]);
+                gesture.Enqueue([new(InputKind.KeyDown) { Key = key }]);
                 break;
         }
     }
