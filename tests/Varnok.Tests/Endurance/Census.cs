@@ -27,12 +27,14 @@ public static class Census
         {
             ["live objects"] = all.OfType<SceneObject>().Count(node => !node.IsDestroyed),
             ["destroyed objects still held"] = all.OfType<EngineObject>().Count(node => node.IsDestroyed),
-            ["subscriptions and callbacks"] = all.OfType<Delegate>().Count(handler => handler.HasSingleTarget),
+            ["subscriptions and callbacks"] = all.OfType<Delegate>().Count(IsHandler),
             ["tweens"] = all.OfType<Tween>().Count(),
             ["routines"] = all.OfType<Routine>().Count(),
             ["pictures"] = all.OfType<SKImage>().Count(),
         };
     }
+
+    static bool IsHandler(Delegate call) => call.HasSingleTarget && call.Method.ReturnType == typeof(void);
 
     static HashSet<object> Reachable(IEnumerable<object?> roots)
     {
