@@ -54,6 +54,7 @@ public sealed class FrameRenderer : IDisposable
             var line = (void*)bitmap.GetAddress(0, size.Height - 1 - row);
             gpu.Gl.ReadPixels(0, row, (uint)size.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
         }
+        gpu.DropSpareTextures();
         return bitmap;
     }
 
@@ -79,7 +80,7 @@ public sealed class FrameRenderer : IDisposable
         var backdropChanged = layers.Backdrop.Update((Camera.Main?.Background ?? Color.Black).ToSkia());
         var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged, mayRush);
         var overlayChanged = layers.Overlay.Update(SKColors.Empty);
-        gpu.Meshes.EndFrame();
+        gpu.EndFrame();
         return worldChanged || overlayChanged;
     }
 

@@ -7,6 +7,8 @@ namespace Varnok.Tests;
 /// <summary>Counts what the run holds on to, by following every reference from the engine and from the game's statics.</summary>
 public static class Census
 {
+    public const string Pictures = "pictures";
+    public const string Textures = "textures";
     public const string ManagedKilobytes = "managed KB";
 
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -14,7 +16,7 @@ public static class Census
     public static Dictionary<string, long> Take()
     {
         var counts = CountReachable();
-        counts["textures"] = Screenshots.CountTextures();
+        counts[Textures] = Screenshots.CountTextures();
         counts[ManagedKilobytes] = GC.GetTotalMemory(forceFullCollection: true) / 1024;
         return counts;
     }
@@ -30,7 +32,7 @@ public static class Census
             ["subscriptions and callbacks"] = all.OfType<Delegate>().Count(IsHandler),
             ["tweens"] = all.OfType<Tween>().Count(),
             ["routines"] = all.OfType<Routine>().Count(),
-            ["pictures"] = all.OfType<SKImage>().Count(),
+            [Pictures] = all.OfType<SKImage>().Count(),
         };
     }
 

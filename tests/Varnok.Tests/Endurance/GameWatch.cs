@@ -1,6 +1,6 @@
 namespace Varnok.Tests;
 
-/// <summary>Checks, after every frame of one run, what must hold around the board whatever the player and the server do.</summary>
+/// <summary>Checks, after every frame of one run, what must hold around the board whatever player and server do.</summary>
 public sealed class GameWatch(TestGame game, PlayerView view, Action<string> count)
 {
     /// <summary>Frames that a dialog may take to load, or a video's reward to come.</summary>

@@ -2,7 +2,13 @@ namespace Varnok.Tests;
 
 public class GrowthTests
 {
-    const int KilobytesOfNoise = 512;
+    /// <summary>Rewards are drawn at random, so the second round may be the first to show a prop's icon.</summary>
+    static readonly Dictionary<string, long> Allowances = new()
+    {
+        [Census.Pictures] = 4,
+        [Census.Textures] = 4,
+        [Census.ManagedKilobytes] = 256,
+    };
 
     [Fact]
     public void Nothing_grows_in_a_second_round_of_the_stages()
@@ -14,8 +20,7 @@ public class GrowthTests
         var (first, second) = (rounds[0], rounds[1]);
         LongRun.Report("growth", first.Keys.Select(what => $"{first[what],9:N0} -> {second[what],9:N0} {what}")
             .Prepend($"after the first and the second round of {stages} stages"));
-        Assert.All(first.Keys, what =>
-            Assert.InRange(second[what], 0, first[what] + (what == Census.ManagedKilobytes ? KilobytesOfNoise : 0)));
+        Assert.All(first.Keys, what => Assert.InRange(second[what], 0, first[what] + Allowances.GetValueOrDefault(what)));
     }
 
     /// <summary>Wins the stages twice over, with the economy's windows between them. It needs a process to itself.</summary>

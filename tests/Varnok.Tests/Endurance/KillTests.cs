@@ -4,16 +4,17 @@ namespace Varnok.Tests;
 
 public class KillTests
 {
-    const double LongestPlay = 3.5;
     const double OldestSave = 1;
+
+    static readonly double LongestPlay = LongRun.IsOn ? 8 : 2;
 
     [Fact]
     public void After_a_kill_in_mid_play_the_game_loads_one_whole_frame_at_most_a_second_old()
     {
-        var kills = LongRun.IsOn ? 200 : 4;
-        var lanes = Enumerable.Range(0, LongRun.IsOn ? LongRun.Lanes : 2).ToList();
+        var kills = LongRun.IsOn ? 200 : LongRun.Lanes;
 
-        var losses = LongRun.InLanes(lanes, lane => KillOneGame(lane, (kills + lane) / lanes.Count)).SelectMany(lane => lane).ToList();
+        var losses = LongRun.InLanes(LongRun.Lanes, lane => KillOneGame(lane, (kills + lane) / LongRun.Lanes))
+            .SelectMany(lane => lane).ToList();
 
         var seconds = losses.Select(loss => loss.Seconds).Order().ToList();
         LongRun.Report(
@@ -47,13 +48,13 @@ public class KillTests
         return losses;
     }
 
-    /// <summary>Lets the game play for a random while, or without chance only show its title, and gives all its frames.</summary>
+    /// <summary>Lets the game play for a random while, mostly short, or without chance only start. Gives its frames.</summary>
     static List<Sighting> PlayAndKill(RealWindow window, Random? chance)
     {
         using (window)
         {
             var start = window.Await(seen => chance == null || seen.Screen != ObservedGame.Title).Seconds;
-            var end = start + (chance?.NextDouble() ?? 0) * LongestPlay;
+            var end = start + (chance?.NextDouble() * chance?.NextDouble() ?? 0) * LongestPlay;
             window.Await(seen => seen.Seconds >= end);
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Varnok.Desktop;
 
@@ -11,7 +12,7 @@ public sealed record Sighting(
     int Frame, double Seconds, string Screen, string StageLabel, string ClockLabel, bool IsGuiding, int ModelsOnTray,
     float[]? WayOn, Progress Progress);
 
-/// <summary>A program that runs the game's own entry point, window and all, and prints a <see cref="Sighting"/> each frame.</summary>
+/// <summary>Runs the game's own entry point, window and all, and prints a <see cref="Sighting"/> of each frame.</summary>
 public sealed class ObservedGame : Component
 {
     public const string Title = "title";
@@ -31,7 +32,7 @@ public sealed class ObservedGame : Component
     }
 
     /// <summary>The command that starts it with those options of the game.</summary>
-    public static System.Diagnostics.ProcessStartInfo Command(int? playerSeed, params string[] options)
+    public static ProcessStartInfo Command(int? playerSeed, params string[] options)
     {
         var command = Processes.TestProgram([nameof(ObservedGame), $"{playerSeed}", .. options]);
 
@@ -41,7 +42,8 @@ public sealed class ObservedGame : Component
     }
 
     /// <summary>What the line says; null for one that a kill has cut short.</summary>
-    public static Sighting? Read(string? line) => line?.EndsWith("}}") == true ? JsonSerializer.Deserialize<Sighting>(line) : null;
+    public static Sighting? Read(string? line) =>
+        line?.EndsWith("}}") == true ? JsonSerializer.Deserialize<Sighting>(line) : null;
 
     static void Join(int? playerSeed)
     {
@@ -65,6 +67,10 @@ public sealed class ObservedGame : Component
     {
         while (Scenes.FindAll<UILoading>().Count == 0)
             yield return Wait.EndOfFrame;
+
+        // Spending props is the quickest way for the random player to change what is saved.
+        if (player != null && !Stores.Preferences.Has(FrameKey))
+            Array.ForEach(Enum.GetValues<ePropType>(), prop => Saver.SetPropNum(prop, 1000));
 
         for (var frame = Stores.Preferences.Get(FrameKey, 0) + 1; ; frame++)
         {

@@ -21,7 +21,7 @@ public sealed class PlayerView
     public static List<Control> Controls() =>
         Scenes.FindAll<Control>().FindAll(control => control.Interactable && TestEngine.Reaches(control));
 
-    /// <summary>Where a player taps who wants to win the stage and get on to the next; null while there is only waiting.</summary>
+    /// <summary>Where a player taps who wants to win the stage and get on; null while there is only waiting.</summary>
     public Vector2? WayOn()
     {
         if (IsBoardOpen)

@@ -15,11 +15,13 @@ public class RandomInputTests
     {
         var (sessions, frames) = LongRun.IsOn ? (20, 50_000) : (LongRun.Lanes, 6_000);
 
-        var tallies = LongRun.InLanes([.. Enumerable.Range(0, sessions)], seed =>
+        var tallies = LongRun.InLanes(sessions, seed =>
             Processes.Answer<Dictionary<string, int>>(nameof(RandomSession), $"{seed}", $"{frames}"));
 
-        var seen = tallies.SelectMany(tally => tally).AggregateBy(row => row.Key, 0, (sum, row) => sum + row.Value).ToDictionary();
-        LongRun.Report("random-input", seen.OrderBy(row => row.Key).Select(row => $"{row.Value,9:N0} {row.Key}"));
+        var seen = tallies.SelectMany(tally => tally)
+            .AggregateBy(row => row.Key, 0, (sum, row) => sum + row.Value).ToDictionary();
+        LongRun.Report("random-input", seen.OrderBy(row => row.Key).Select(row => $"{row.Key} {row.Value}").Chunk(4)
+            .Select(line => string.Join(", ", line)));
         Assert.Equal(sessions * frames, seen[RandomSession.RandomFrames]);
         Assert.All(LongRun.IsOn ? Dialogs : [typeof(UIStagePass)], dialog => Assert.Contains("opened " + dialog.Name, seen));
     }

@@ -9,9 +9,9 @@ public sealed class RandomPlayer(Random random, PlayerView view)
 
     static readonly Mood[] Moods =
     [
+        new(LongestRest: 12, Sense: 0.8, Curiosity: 0.4),
         new(LongestRest: 14, Sense: 0.98, Curiosity: 0.01),
         new(LongestRest: 10, Sense: 0.95, Curiosity: 0.05),
-        new(LongestRest: 20, Sense: 0.5, Curiosity: 0.5),
         new(LongestRest: 10, Sense: 0, Curiosity: 0.1),
         new(LongestRest: 400, Sense: 0.5, Curiosity: 0.2),
         new(LongestRest: 1, Sense: 0.4, Curiosity: 0.3),

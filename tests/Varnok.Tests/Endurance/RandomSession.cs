@@ -1,6 +1,6 @@
 namespace Varnok.Tests;
 
-/// <summary>One player's days with the game: random input, a fickle server, midnights and restarts, all drawn from one seed.</summary>
+/// <summary>One player's days with the game: random input, a fickle server, midnights and restarts, from one seed.</summary>
 public sealed class RandomSession : IDisposable
 {
     public const string RandomFrames = "frames of random input";
@@ -10,7 +10,7 @@ public sealed class RandomSession : IDisposable
     const int FramesPerServerChange = 900;
     const int FramesPerProof = 1500;
 
-    /// <summary>The longest that any chain of dialogs, with its videos and animations, may keep a player from the board.</summary>
+    /// <summary>The longest that any chain of dialogs may keep a player from the board.</summary>
     const int ProofFrames = 90 * 60;
 
     static readonly int[] FirstStages = [1, 1, 8, 40, GameScene.MaxStage];

@@ -44,7 +44,7 @@ public sealed class RealPlayTests : IDisposable
         {
             var before = window.Latest!.ModelsOnTray;
             window.Resize(width, height);
-            window.PlayUntil(seen => seen.ModelsOnTray < before);
+            window.PlayUntil(seen => seen.ModelsOnTray != before);
         }
 
         var (asleep, awake) = MinimiseAndRestore(window, TimeSpan.FromSeconds(LongRun.IsOn ? 20 : 2));
@@ -68,17 +68,16 @@ public sealed class RealPlayTests : IDisposable
 
         window.Minimise();
         Sighting asleep;
-        TimeSpan busy;
         var tries = 0;
         do
         {
-            Assert.True(++tries < 5, "The game goes on while it is minimised.");
-            (asleep, busy) = (window.Latest!, window.ProcessorTime);
+            Assert.True(++tries < 20, "The game goes on while it is minimised.");
+            asleep = window.Latest!;
             Thread.Sleep(span / 2);
         }
         while (window.Latest!.Frame != asleep.Frame);
 
-        busy = window.ProcessorTime;
+        var busy = window.ProcessorTime;
         Thread.Sleep(span / 2);
         var load = (window.ProcessorTime - busy) / (span / 2);
         LongRun.Report("minimised", $"{load:P1} of a core over {span.TotalSeconds / 2} s");

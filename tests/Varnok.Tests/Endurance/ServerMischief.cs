@@ -48,7 +48,10 @@ public sealed class ServerMischief(TestServer server, Random random)
         {
             var texts = config.Values.ToList();
             foreach (var key in config.Keys.Where(_ => random.Next(4) == 0).ToList())
-                config[key] = random.Next(2) == 0 ? config[key][..random.Next(config[key].Length)] : texts[random.Next(texts.Count)];
+            {
+                var (cut, foreign) = (config[key][..random.Next(config[key].Length)], texts[random.Next(texts.Count)]);
+                config[key] = random.Next(2) == 0 ? cut : foreign;
+            }
         }
 
         server.Restore(TestServices.ConfigPath);

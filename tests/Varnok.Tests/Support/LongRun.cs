@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Varnok.Tests;
 
 /// <summary>What the tests share that run at full length under <c>./test --long</c>, and in a short form otherwise.</summary>
@@ -8,11 +10,12 @@ public static class LongRun
 
     public static bool IsOn => Environment.GetEnvironmentVariable("VARNOK_LONG") == "1";
 
-    /// <summary>Does the jobs side by side, and gives their results in order.</summary>
-    public static TResult[] InLanes<TJob, TResult>(IReadOnlyList<TJob> jobs, Func<TJob, TResult> run)
+    /// <summary>Does that many numbered jobs side by side, and gives their results in order.</summary>
+    public static T[] InLanes<T>(int jobs, Func<int, T> run)
     {
-        var results = new TResult[jobs.Count];
-        Parallel.For(0, jobs.Count, new() { MaxDegreeOfParallelism = Lanes }, job => results[job] = run(jobs[job]));
+        var results = new T[jobs];
+        var oneAtATime = Partitioner.Create(Enumerable.Range(0, jobs), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneAtATime, new() { MaxDegreeOfParallelism = Lanes }, job => results[job] = run(job));
         return results;
     }
 

@@ -8,8 +8,11 @@ sealed class Gpu : IDisposable
 {
     public const int StencilBits = 8;
 
+    const int FramesBetweenSweeps = 3600;
+
     readonly GRGlInterface skiaInterface;
     readonly uint emptyVertexArray;
+    int frames;
 
     public Gpu(Func<string, nint> findProcedure)
     {
@@ -52,6 +55,18 @@ sealed class Gpu : IDisposable
     }
 
     public void HandToSkia() => Skia.ResetContext();
+
+    /// <summary>Skia keeps the texture of every text that is gone, in case another of just that size comes.</summary>
+    public void DropSpareTextures() => Skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+
+        Meshes.DropUndrawn();
+        DropSpareTextures();
+    }
 
     public void Clear(Color color = default)
     {

@@ -5,12 +5,9 @@ namespace Varnok.Desktop;
 /// <summary>Hands each mesh to OpenGL when it is first drawn, and takes it back when it has long gone undrawn.</summary>
 sealed unsafe class MeshBuffers(GL gl)
 {
-    const int FramesBetweenSweeps = 3600;
-
     readonly Dictionary<Mesh, Upload> uploads = [];
     readonly uint indexBuffer = gl.GenBuffer();
     int[] indices = [];
-    int frames;
 
     /// <summary>Draws the side of a mesh that faces the viewer of a space in which depth grows with z.</summary>
     public void Draw(Mesh mesh, in Matrix4x4 localToClip)
@@ -29,11 +26,9 @@ sealed unsafe class MeshBuffers(GL gl)
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
     }
 
-    public void EndFrame()
+    /// <summary>Takes back the meshes that have not been drawn since the last call.</summary>
+    public void DropUndrawn()
     {
-        if (++frames % FramesBetweenSweeps != 0)
-            return;
-
         foreach (var (mesh, upload) in uploads)
         {
             if (!upload.WasDrawn)

@@ -33,7 +33,8 @@ public static class BoardView
             foreach (var offset in FingerOffsets)
             {
                 var ray = board.GameCamera.ScreenPointToRay(middle + offset);
-                if (Physics.Raycast(ray, out var hit, layer: GameScene.ModelLayer) && hit.Collider.SceneObject == item.SceneObject)
+                if (Physics.Raycast(ray, out var hit, layer: GameScene.ModelLayer)
+                    && hit.Collider.SceneObject == item.SceneObject)
                     return middle + offset;
             }
             return null;
