@@ -15,7 +15,7 @@ public class GrowthTests
     {
         var stages = LongRun.IsOn ? GameScene.MaxStage : 5;
 
-        var rounds = Processes.Answer<Dictionary<string, long>[]>(nameof(GrowthTests), $"{stages}");
+        var rounds = TestPrograms.Answer<Dictionary<string, long>[]>(nameof(GrowthTests), $"{stages}");
 
         var (first, second) = (rounds[0], rounds[1]);
         LongRun.Report("growth", first.Keys.Select(what => $"{first[what],9:N0} -> {second[what],9:N0} {what}")

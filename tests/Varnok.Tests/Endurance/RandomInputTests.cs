@@ -16,7 +16,7 @@ public class RandomInputTests
         var (sessions, frames) = LongRun.IsOn ? (20, 50_000) : (LongRun.Lanes, 6_000);
 
         var tallies = LongRun.InLanes(sessions, seed =>
-            Processes.Answer<Dictionary<string, int>>(nameof(RandomSession), $"{seed}", $"{frames}"));
+            TestPrograms.Answer<Dictionary<string, int>>(nameof(RandomSession), $"{seed}", $"{frames}"));
 
         var seen = tallies.SelectMany(tally => tally)
             .AggregateBy(row => row.Key, 0, (sum, row) => sum + row.Value).ToDictionary();

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Varnok.Tests;
 
@@ -28,14 +27,6 @@ public static class Processes
 
     /// <summary>The command that starts one of the programs of <see cref="TestPrograms"/>.</summary>
     public static ProcessStartInfo TestProgram(params string[] arguments) => Dotnet("Varnok.Tests.dll", arguments);
-
-    /// <summary>Runs one of the programs of <see cref="TestPrograms"/> that print a result, and gives that.</summary>
-    public static T Answer<T>(params string[] arguments)
-    {
-        var (exitCode, output, errors) = Run(TestProgram(arguments), minutes: 30);
-        Assert.True(exitCode == 0, errors);
-        return JsonSerializer.Deserialize<T>(output)!;
-    }
 
     static ProcessStartInfo Dotnet(string assembly, string[] arguments) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]);

@@ -5,6 +5,14 @@ namespace Varnok.Tests;
 /// <summary>The entry point of the programs that tests start as processes of their own.</summary>
 static class TestPrograms
 {
+    /// <summary>Runs one of the programs that print a result, and gives that.</summary>
+    public static T Answer<T>(params string[] arguments)
+    {
+        var (exitCode, output, errors) = Processes.Run(Processes.TestProgram(arguments), minutes: 30);
+        Assert.True(exitCode == 0, errors);
+        return JsonSerializer.Deserialize<T>(output)!;
+    }
+
     static void Main(string[] args)
     {
         switch (args)

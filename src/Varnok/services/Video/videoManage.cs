@@ -55,7 +55,7 @@ public sealed class videoManage : Singleton<videoManage>
         Data.i.lookVideoTimes++;
         Data.i.CurTaskVideoTimes++;
         Data.i.ToDayLookVideoTimes++;
-        isRewardDue = true;
+        isRewardDue = m_action != null;
         DelayFunction.Static_RunFunctionForSecondsUnscaledTime(GrantReward, UIManager.Instance.FindGameObject, RewardDelay);
     }
 
