@@ -29,6 +29,19 @@ public class ServerClockTests
         Assert.Equal([1], player.WeekBoxGetAwardIdxList);
     }
 
+    [Fact]
+    public void A_night_with_the_machine_asleep_changes_the_day_and_costs_the_stage_no_time()
+    {
+        using var game = TestGame.WithRewards();
+        Data.i.ToDayLookVideoTimes = 6;
+
+        game.Runtime.Tick(TimeSpan.FromHours(20).TotalSeconds);
+        game.Wait(4);
+
+        Assert.Equal(0, Data.i.ToDayLookVideoTimes);
+        Assert.True(game.ClockRuns());
+    }
+
     [Theory]
     [InlineData("<html>")]
     [InlineData("0")]
