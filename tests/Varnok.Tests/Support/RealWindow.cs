@@ -57,8 +57,6 @@ public sealed class RealWindow : IDisposable
     /// <summary>Presses and lifts the button in the same instant, that many times over.</summary>
     public void Click(Vector2 point, int times = 1) => Xdotool($"{MoveTo(point)} click --repeat {times} --delay 0 1");
 
-    public void PointerDown(Vector2 point) => Xdotool($"{MoveTo(point)} mousedown 1");
-    public void PointerUp(Vector2 point) => Xdotool($"{MoveTo(point)} mouseup 1");
     public void WheelDown(Vector2 point, int notches) => Xdotool($"{MoveTo(point)} click --repeat {notches} --delay 0 5");
 
     /// <summary>Presses keys by their X names, such as "Escape".</summary>
