@@ -4,7 +4,7 @@ GAME_PACKAGES=(
   fonts-wqy-microhei libasound2 libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
 )
-TEST_PACKAGES=(imagemagick xauth xdotool xvfb)
+TEST_PACKAGES=(imagemagick locales xauth xdotool xvfb)
 TEST_COMMANDS=(import xauth xdotool Xvfb xvfb-run)
 
 # Ends the script, with one line, unless all of the given commands are there.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Varnok.Tests;
 
 public sealed class RealPlayTests : IDisposable
@@ -35,7 +37,7 @@ public sealed class RealPlayTests : IDisposable
     {
         var folder = data["我的 游戏 & saves"];
         var command = ObservedGame.Command(null, "--data-dir", folder, "--economy");
-        command.Environment["LANG"] = command.Environment["LC_ALL"] = "de_DE.UTF-8";
+        SpeakGerman(command);
         command.Environment["SDL_AUDIO_DRIVER"] = "none";
         using var window = new RealWindow(command);
         window.PlayUntil(seen => seen.Screen == ObservedGame.Board);
@@ -59,6 +61,16 @@ public sealed class RealPlayTests : IDisposable
         using var game = new TestGame(adjust: options => options with { DataFolder = folder });
         game.Launch();
         Assert.Equal(atClose, Progress.Now);
+    }
+
+    /// <summary>The language is compiled for the occasion, since a system silently ignores one that it lacks.</summary>
+    void SpeakGerman(ProcessStartInfo command)
+    {
+        const string German = "de_DE.UTF-8";
+
+        Assert.Equal(0, Processes.Run(new("localedef", ["-i", "de_DE", "-f", "UTF-8", data[German]])).ExitCode);
+        command.Environment["LOCPATH"] = data.Path;
+        command.Environment["LANG"] = command.Environment["LC_ALL"] = German;
     }
 
     /// <summary>Gives the frames on either side of the time for which the game stood still.</summary>
