@@ -19,10 +19,12 @@ static class Program
     /// <summary>Starts the game in a window, hands its loop to <paramref name="run"/>, and ends it.</summary>
     public static void Play(LaunchOptions options, Action<GameLoop> run)
     {
+        var setup = new RuntimeOptions { DataFolder = options.DataFolder, Seed = options.Seed, BatteryLevel = Battery.Level };
+        using var preloader = new Preloader(setup.ContentFolder);
+        preloader.AddGameContent();
         if (!Font.IsChineseInstalled)
             throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
 
-        ModelKinds.BuildAhead();
         using var standIn = options.Server == null ? new StandInServer(TimeProvider.System) : null;
         GameSettings.Current = new GameSettings
         {
@@ -33,12 +35,7 @@ static class Program
             Host = new StandInHost(),
         };
 
-        using var runtime = new Runtime(new RuntimeOptions
-        {
-            DataFolder = options.DataFolder,
-            Seed = options.Seed,
-            BatteryLevel = Battery.Level,
-        });
+        using var runtime = new Runtime(setup);
         if (options.Dev)
             runtime.Log.Written += entry => Console.WriteLine($"{entry.Level} {entry.Message}");
 

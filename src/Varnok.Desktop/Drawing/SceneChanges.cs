@@ -18,7 +18,7 @@ sealed class SceneChanges
 
     public bool ShadowsChanged { get; private set; }
 
-    /// <summary>The triangles of the meshes that were there before and have changed.</summary>
+    /// <summary>The triangles of the meshes that are new or have changed.</summary>
     public int MovingTriangles { get; private set; }
 
     public void Capture(Camera? camera, Visuals visuals)
@@ -70,7 +70,10 @@ sealed class SceneChanges
         }
 
         foreach (var added in Poses[next..])
+        {
+            MovingTriangles += added.Mesh.TriangleCount;
             Include(added);
+        }
     }
 
     void Include(in MeshPose pose)

@@ -49,6 +49,9 @@ public sealed class MeshCollider : Collider
     /// <summary>The corners of the simulated hull, in the mesh's space.</summary>
     public ReadOnlySpan<Vector3> HullPoints => ConvexHull.Of(Mesh).Points;
 
+    /// <summary>Works out a mesh's hull, at its own size, ahead of its first use. Any thread may call it.</summary>
+    public static void Prepare(Mesh mesh) => ConvexHull.Of(mesh).CreateShape(Vector3.One);
+
     internal override (RigidBodyShape Shape, Vector3 Center) CreateShape(Vector3 scale) => ConvexHull.Of(Mesh).CreateShape(scale);
 
     private protected override float? RaycastLocal(Ray ray) => ray.DistanceTo(Mesh);

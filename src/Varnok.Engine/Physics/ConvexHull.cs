@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -17,7 +18,7 @@ sealed class ConvexHull
     static readonly ConditionalWeakTable<Mesh, ConvexHull> Hulls = [];
     static readonly Vector3[] Directions = [.. Enumerable.Range(0, DirectionCount).Select(SpiralDirection)];
 
-    readonly Dictionary<Vector3, (PointCloudShape Shape, Vector3 Center)> shapesByScale = [];
+    readonly ConcurrentDictionary<Vector3, (PointCloudShape Shape, Vector3 Center)> shapesByScale = [];
 
     ConvexHull(Mesh mesh)
     {

@@ -1,4 +1,6 @@
 using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Varnok.Engine;
 
@@ -17,6 +19,18 @@ sealed class PhysicsWorld : IDisposable
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public bool IsAtRest => !isDisturbed && !isMoving;
+
+    /// <summary>Knocks two bodies together in a world of their own, so that the library is compiled before it is needed.</summary>
+    public static void Rehearse()
+    {
+        const int Steps = 3;
+
+        using var world = new World();
+        world.CreateRigidBody().AddShape(new BoxShape(1));
+        world.CreateRigidBody().AddShape(new PointCloudShape([JVector.UnitX, JVector.UnitY, JVector.UnitZ, -JVector.One]));
+        for (var step = 0; step < Steps; step++)
+            world.Step(Clock.FixedStep, multiThread: false);
+    }
 
     /// <summary>Makes sure of one more step, in which the library wakes the bodies that a change concerns.</summary>
     public void Disturb() => isDisturbed = true;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Varnok.Desktop;
@@ -17,14 +18,15 @@ sealed class FrontFaces
     {
         this.mesh = mesh;
         planes = new (Vector4, Vector4, Vector4, Vector4)[(mesh.TriangleCount + Lanes - 1) / Lanes];
+        var coefficients = MemoryMarshal.Cast<(Vector4, Vector4, Vector4, Vector4), float>(planes.AsSpan());
         for (var triangle = 0; triangle < mesh.TriangleCount; triangle++)
         {
             var corner = Corner(triangle, 0);
             var normal = Vector3.Cross(Corner(triangle, 1) - corner, Corner(triangle, 2) - corner);
             var (group, lane) = Math.DivRem(triangle, Lanes);
-            ref var four = ref planes[group];
-            (four.X[lane], four.Y[lane], four.Z[lane]) = (normal.X, normal.Y, normal.Z);
-            four.W[lane] = -Vector3.Dot(normal, corner);
+            var plane = coefficients[(4 * Lanes * group + lane)..];
+            (plane[0], plane[Lanes], plane[2 * Lanes]) = (normal.X, normal.Y, normal.Z);
+            plane[3 * Lanes] = -Vector3.Dot(normal, corner);
         }
     }
 

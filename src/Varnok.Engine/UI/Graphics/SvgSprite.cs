@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Varnok.Engine;
 
@@ -13,15 +12,15 @@ sealed class SvgSprite : Sprite
     const float GrowthStep = 1.5f;
 
     readonly Lazy<(Vector2 Size, Insets Borders)> header;
-    readonly Lazy<SKSvg> drawing;
+    readonly string svg;
     readonly List<SKImage> rasters = [];
     float rasterScale;
 
     public SvgSprite(string name, string svg)
     {
         Name = name;
-        header = new(() => ReadHeader(svg));
-        drawing = new(() => SKSvg.CreateFromSvg(svg));
+        header = new(ReadHeader);
+        this.svg = svg;
     }
 
     public override Vector2 Size => header.Value.Size;
@@ -53,16 +52,12 @@ sealed class SvgSprite : Sprite
 
     SKImage Rasterise(SKSizeI pixels)
     {
-        var raster = Raster.Draw(pixels, canvas =>
-        {
-            canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
-            canvas.DrawPicture(drawing.Value.Picture);
-        });
+        var raster = Raster.Draw(pixels, SvgDrawings.Get(svg), Size);
         rasters.Add(raster);
         return raster;
     }
 
-    (Vector2 Size, Insets Borders) ReadHeader(string svg)
+    (Vector2 Size, Insets Borders) ReadHeader()
     {
         try
         {

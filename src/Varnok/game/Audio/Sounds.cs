@@ -10,6 +10,8 @@ static class Sounds
     // Semitones above middle C.
     const int C4 = 0, E4 = 4, G4 = 7, C5 = 12, E5 = 16, G5 = 19, C6 = 24, E6 = 28, G6 = 31, C7 = 36;
 
+    const int Combos = 9;
+
     static readonly int[] MajorScale = [0, 2, 4, 5, 7, 9, 11];
 
     static readonly Instrument Bubble = new(Attack: 0.004f, new(1, 1), new(2, 0.12f, Ring: 0.6f));
@@ -24,19 +26,22 @@ static class Sounds
 
     static readonly ConcurrentDictionary<string, AudioClip?> Made = [];
 
-    [ProvidesFamily("sound_")]
-    static Asset? Clip(string name) => Made.GetOrAdd(name, static name => Compose(name)?.ToClip());
-
-    static Synthesizer? Compose(string name) => name.Split('_') switch
+    static readonly Dictionary<string, Func<Synthesizer>> Recipes = new(
+        Enumerable.Range(0, Combos).ToDictionary(count => $"combo_{count}", Func<Synthesizer> (count) => () => Combo(count)))
     {
-        ["button"] => Button(),
-        ["pick"] => Pick(),
-        ["deal"] => Deal(),
-        ["combo", [>= '0' and <= '8' and var count]] => Combo(count - '0'),
-        ["lose"] => Lose(),
-        ["win"] => Win(),
-        _ => null,
+        ["button"] = Button,
+        ["pick"] = Pick,
+        ["deal"] = Deal,
+        ["lose"] = Lose,
+        ["win"] = Win,
     };
+
+    public static IEnumerable<string> Names => Recipes.Keys;
+
+    /// <summary>The sound, composed on first use. Any thread may ask.</summary>
+    [ProvidesFamily("sound_")]
+    public static Asset? Clip(string name) =>
+        Made.GetOrAdd(name, static name => Recipes.GetValueOrDefault(name)?.Invoke().ToClip());
 
     /// <summary>A soft wooden "tok".</summary>
     static Synthesizer Button() => new Synthesizer(0.18f)

@@ -183,11 +183,4 @@ public static class ModelKinds
 
     /// <summary>The kind's model, built on first use. Any thread may ask.</summary>
     public static Model Get(int id) => Built.GetOrAdd(id, static id => Modeller.Build(Recipes[id], Size));
-
-    /// <summary>Builds every kind on another thread, so that no stage has to wait for its models.</summary>
-    public static void BuildAhead() => Task.Run(() =>
-    {
-        foreach (var id in Recipes.Keys)
-            Get(id);
-    });
 }
