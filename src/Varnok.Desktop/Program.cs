@@ -21,26 +21,29 @@ static class Program
     {
         var setup = new RuntimeOptions { DataFolder = options.DataFolder, Seed = options.Seed, BatteryLevel = Battery.Level };
         using var preloader = new Preloader(setup.ContentFolder);
-        preloader.AddGameContent();
         if (!Font.IsChineseInstalled)
             throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
 
-        using var standIn = options.Server == null ? new StandInServer(TimeProvider.System) : null;
-        GameSettings.Current = new GameSettings
-        {
-            Economy = options.Economy,
-            Dev = options.Dev,
-            Server = standIn?.Settings ?? EnvironmentSettings.Server(options.Server!, Environment.GetEnvironmentVariable),
-            Analytics = EnvironmentSettings.Analytics(Environment.GetEnvironmentVariable),
-            Host = new StandInHost(),
-        };
-
+        var server = options.Server is { } url ? EnvironmentSettings.Server(url, Environment.GetEnvironmentVariable) : null;
+        var startingStandIn = server == null ? Task.Run(() => new StandInServer(TimeProvider.System)) : null;
         using var runtime = new Runtime(setup);
         if (options.Dev)
             runtime.Log.Written += entry => Console.WriteLine($"{entry.Level} {entry.Message}");
 
         using var window = new GameWindow(options.WindowSize);
+        preloader.Start(Preloads.Models);
+        preloader.Start(Preloads.Clips);
         using var loop = new GameLoop(runtime, window);
+        using var standIn = startingStandIn?.Result;
+        GameSettings.Current = new GameSettings
+        {
+            Economy = options.Economy,
+            Dev = options.Dev,
+            Server = server ?? standIn!.Settings,
+            Analytics = EnvironmentSettings.Analytics(Environment.GetEnvironmentVariable),
+            Host = new StandInHost(),
+        };
+
         try
         {
             StartScene.Initialize();

@@ -7,15 +7,17 @@ sealed class CanvasLayer : IDisposable
 {
     readonly Gpu gpu;
     readonly UIRenderer ui;
+    readonly InlineMeshes inlineMeshes;
     readonly UIPass pass;
     readonly SKSurface surface;
     readonly PaintChanges changes;
     SKColor? paintedBackground;
 
-    public CanvasLayer(Gpu gpu, UIRenderer ui, UIPass pass, SKSizeI size)
+    public CanvasLayer(Gpu gpu, UIRenderer ui, InlineMeshes inlineMeshes, UIPass pass, SKSizeI size)
     {
         this.gpu = gpu;
         this.ui = ui;
+        this.inlineMeshes = inlineMeshes;
         this.pass = pass;
         Picture = new RenderTarget(gpu.Gl, size, TargetKind.WithDepth);
         gpu.HandToSkia();
@@ -35,6 +37,7 @@ sealed class CanvasLayer : IDisposable
         if (changed.IsEmpty)
             return false;
 
+        inlineMeshes.Expect(changes.Models, changed);
         gpu.HandToSkia();
         var canvas = surface.Canvas;
         canvas.Save();

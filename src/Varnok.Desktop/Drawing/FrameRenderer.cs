@@ -13,7 +13,6 @@ public sealed class FrameRenderer : IDisposable
     readonly UIRenderer ui = new();
     readonly ShadowMap shadows;
     readonly MeshPainter painter;
-    readonly InlineMeshes inlineMeshes;
     readonly ShaderProgram compose;
     readonly ShaderProgram present;
     Layers? layers;
@@ -22,10 +21,8 @@ public sealed class FrameRenderer : IDisposable
     {
         shadows = new ShadowMap(gpu);
         painter = new MeshPainter(gpu, shadows);
-        inlineMeshes = new InlineMeshes(gpu, painter);
         compose = new ShaderProgram(gpu.Gl, "cover.vert", "compose.frag");
         present = new ShaderProgram(gpu.Gl, "cover.vert", "present.frag");
-        ui.DrawMesh = inlineMeshes.Draw;
     }
 
     /// <summary>Draws into the window. When nothing has changed, and it is not forced, it draws nothing and says false.</summary>
@@ -61,7 +58,6 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         layers?.Dispose();
-        inlineMeshes.Dispose();
         ui.Dispose();
         gpu.Dispose();
     }
@@ -69,19 +65,29 @@ public sealed class FrameRenderer : IDisposable
     bool UpdateLayers(SKSizeI size, bool mayRush)
     {
         if (layers?.World.Picture.Size != size)
-        {
-            layers?.Dispose();
-            layers = new Layers(
-                new CanvasLayer(gpu, ui, UIPass.BehindScene, size),
-                new WorldLayer(gpu, painter, shadows, compose, size),
-                new CanvasLayer(gpu, ui, UIPass.OverScene, size));
-        }
+            layers = ReplaceLayers(size);
 
         var backdropChanged = layers.Backdrop.Update((Camera.Main?.Background ?? Color.Black).ToSkia());
         var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged, mayRush);
         var overlayChanged = layers.Overlay.Update(SKColors.Empty);
         gpu.EndFrame();
         return worldChanged || overlayChanged;
+    }
+
+    Layers ReplaceLayers(SKSizeI size)
+    {
+        layers?.Dispose();
+        var studio = new Studio(gpu, size);
+        var inlineMeshes = new InlineMeshes(gpu, painter, studio);
+        ui.DrawMesh = inlineMeshes.Draw;
+        var world = new WorldLayer(gpu, painter, shadows, compose, studio, size);
+        world.Rehearse();
+        return new Layers(
+            studio,
+            inlineMeshes,
+            new CanvasLayer(gpu, ui, inlineMeshes, UIPass.BehindScene, size),
+            world,
+            new CanvasLayer(gpu, ui, inlineMeshes, UIPass.OverScene, size));
     }
 
     void Present(Letterbox box)
@@ -97,10 +103,13 @@ public sealed class FrameRenderer : IDisposable
         gpu.CoverTarget();
     }
 
-    sealed record Layers(CanvasLayer Backdrop, WorldLayer World, CanvasLayer Overlay) : IDisposable
+    sealed record Layers(Studio Studio, InlineMeshes InlineMeshes, CanvasLayer Backdrop, WorldLayer World, CanvasLayer Overlay)
+        : IDisposable
     {
         public void Dispose()
         {
+            Studio.Dispose();
+            InlineMeshes.Dispose();
             Backdrop.Dispose();
             World.Dispose();
             Overlay.Dispose();

@@ -8,7 +8,8 @@ namespace Varnok.Desktop;
 /// The picture under the UI: the backdrop, the shadows and the meshes. It is kept from frame to frame and only what has changed
 /// is drawn again, so a pile at rest costs next to nothing.
 /// </summary>
-sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderProgram compose, SKSizeI size) : IDisposable
+sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderProgram compose, Studio studio, SKSizeI size)
+    : IDisposable
 {
     // Multisampling is dear on a software renderer. While this many triangles tumble at once, when no eye can follow an edge, it
     // draws a larger picture and scales it down instead. The lower bound keeps it from flickering between the two.
@@ -16,13 +17,14 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     const int RushEnds = 20_000;
     const float RushScale = 1.5f;
 
-    readonly RenderTarget samples = new(gpu.Gl, size, TargetKind.Multisampled);
-    readonly RenderTarget resolved = new(gpu.Gl, size);
     readonly SceneChanges scene = new();
     readonly List<MeshPose> visible = [];
     readonly List<MeshPose> highlighted = [];
     readonly List<(int Queue, float Depth)> order = [];
-    RenderTarget? enlarged;
+
+    readonly RenderTarget? enlarged =
+        gpu.IsSoftware ? new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth) : null;
+
     bool isRushing;
 
     public RenderTarget Picture { get; } = new(gpu.Gl, size);
@@ -48,28 +50,37 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         return true;
     }
 
+    /// <summary>Draws a speck as a stage's first frame draws its models, for the driver compiles a shader at its first use.</summary>
+    public void Rehearse()
+    {
+        var speck = new Mesh([default, new(Vector3.UnitX, default, default), new(Vector3.UnitY, default, default)], [0, 1, 2, 2, 1, 0]);
+        ReadOnlySpan<MeshPose> poses = [new(null!, speck, speck, Matrix4x4.CreateScale(0.01f), Color.White, 0, 0, 0)];
+        var floor = new FloorSpace(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.One, default, default);
+        gpu.TakeFromSkia();
+        shadows.Draw(floor, poses);
+        (enlarged ?? studio.Samples).Bind();
+        gpu.Clear(SKRectI.Create(1, 1));
+        painter.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, default, default, floor), poses);
+    }
+
     public void Dispose()
     {
-        samples.Dispose();
-        resolved.Dispose();
         enlarged?.Dispose();
         Picture.Dispose();
     }
 
     RenderTarget DrawMultisampled(SKRectI pixels)
     {
-        DrawMeshes(samples, pixels, scale: 1);
-        samples.CopyTo(resolved, pixels);
-        return resolved;
+        DrawMeshes(studio.Samples, pixels, scale: 1);
+        studio.Samples.CopyTo(studio.Picture, pixels);
+        return studio.Picture;
     }
 
     RenderTarget DrawEnlarged(SKRectI pixels)
     {
-        enlarged ??= new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth);
-
         // Scaling down reads a little beyond the area.
-        DrawMeshes(enlarged, SKRectI.Inflate(pixels, 2, 2), RushScale);
-        return enlarged;
+        DrawMeshes(enlarged!, SKRectI.Inflate(pixels, 2, 2), RushScale);
+        return enlarged!;
     }
 
     void DrawMeshes(RenderTarget target, SKRectI pixels, float scale)

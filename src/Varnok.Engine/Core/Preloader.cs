@@ -7,34 +7,29 @@ namespace Varnok.Engine;
 public sealed class Preloader : IDisposable
 {
     readonly List<Task> jobs = [];
-    volatile bool isStopped;
 
-    /// <summary>Starts on what the engine needs: the drawings, the data readers and the physics.</summary>
+    /// <summary>Parses the drawings, and gives the readers of data and saves, and the physics, their slow first use.</summary>
     public Preloader(string contentFolder)
     {
-        ForEach(Files("*.svg"), text => SvgDrawings.Get(text));
-        ForEach(Files("*.asset").Take(1), text => DataAssetReader.Read("", text));
-        ForEach([new Dictionary<int, float>()], sample => JsonSerializer.SerializeToElement(sample, KeyValueStore.Json));
-        ForEach<Action>([PhysicsWorld.Rehearse], rehearse => rehearse());
-
-        IEnumerable<string> Files(string pattern) => new[] { contentFolder }
-            .SelectMany(folder => Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories))
-            .Select(file => new TextAsset(File.ReadAllBytes(file)).Text);
-    }
-
-    /// <summary>Prepares the items in turn on a thread of their own. A failure ends that, and is met again at first use.</summary>
-    public void ForEach<T>(IEnumerable<T> items, Action<T> prepare) => jobs.Add(Task.Factory.StartNew(
-        () =>
+        Start(() =>
         {
-            foreach (var item in items.TakeWhile(_ => !isStopped))
-                prepare(item);
-        },
-        TaskCreationOptions.LongRunning));
-
-    /// <summary>Lets the items in hand be finished, so that the process does not end under a native library at work.</summary>
-    public void Dispose()
-    {
-        isStopped = true;
-        Task.WhenAll(jobs).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            foreach (var svg in Texts(contentFolder, "*.svg"))
+                SvgDrawings.Get(svg);
+        });
+        Start(() =>
+        {
+            JsonSerializer.SerializeToElement(0, KeyValueStore.Json);
+            DataAssetReader.Read("", Texts(contentFolder, "*.asset").First());
+            PhysicsWorld.Rehearse();
+        });
     }
+
+    /// <summary>Runs a job on a thread of its own. A failure ends it, and is met again at the first real use.</summary>
+    public void Start(Action job) => jobs.Add(Task.Factory.StartNew(job, TaskCreationOptions.LongRunning));
+
+    /// <summary>Waits for the jobs, so that the process does not end under a native library at work.</summary>
+    public void Dispose() => Task.WhenAll(jobs).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
+    static IEnumerable<string> Texts(string folder, string pattern) =>
+        Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Select(File.ReadAllText);
 }

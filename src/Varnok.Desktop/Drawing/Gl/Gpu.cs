@@ -74,6 +74,14 @@ sealed class Gpu : IDisposable
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    public void Clear(SKRectI area)
+    {
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        Clear();
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
     /// <summary>Runs the program in use, whose vertex shader is cover.vert, over the whole target.</summary>
     public void CoverTarget()
     {

@@ -1,6 +1,10 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Varnok.Engine;
+
+/// <summary>A model among the UI, and the square of pixels that the sphere around it fills.</summary>
+public readonly record struct PlacedModel(MeshRenderer Renderer, SKRect Square);
 
 /// <summary>Remembers what a pass of the UI painted, stroke by stroke, to tell where the next one differs.</summary>
 public sealed class PaintChanges(SKSizeI size) : IDisposable
@@ -8,8 +12,12 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     // Filtering reaches this far beyond a stroke's own rectangle.
     const int Fringe = 2;
 
+    readonly List<PlacedModel> models = [];
     List<Stroke> strokes = [];
     List<Stroke> previous = [];
+
+    /// <summary>The models of the last pass, in the order of their painting.</summary>
+    public ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(models);
 
     /// <summary>Keeps track of matrix and clip for a pass that draws nothing.</summary>
     internal SKCanvas Canvas { get; } = new SKNoDrawCanvas(size.Width, size.Height);
@@ -17,6 +25,14 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     internal SKRectI Viewport => SKRectI.Create(size);
 
     public void Dispose() => Canvas.Dispose();
+
+    internal void Begin() => models.Clear();
+
+    internal void Note(PlacedModel model, int fingerprint)
+    {
+        models.Add(model);
+        Note(model.Square, fingerprint);
+    }
 
     /// <summary>Takes down a stroke within a rectangle of the canvas; the fingerprint stands for the rest of its look.</summary>
     internal void Note(SKRect local, int fingerprint)

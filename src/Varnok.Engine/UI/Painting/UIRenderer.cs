@@ -47,6 +47,7 @@ public sealed class UIRenderer : IDisposable
     /// <summary>The pixels that the pass would now paint differently than at the last call; empty when there are none.</summary>
     public SKRectI FindChanges(PaintChanges changes, UIPass pass)
     {
+        changes.Begin();
         painter.Changes = changes;
         Paint(changes.Canvas, changes.Viewport, pass);
         painter.Changes = null;
@@ -147,9 +148,14 @@ public sealed class UIRenderer : IDisposable
 
         target.Save();
         target.ResetMatrix();
-        painter.Changes?.Note(square, HashCode.Combine(mesh, model.Transform.LocalToWorld, model.Material?.Tint, look.Tint));
-        if (painter.Changes == null && radius > 0 && !target.QuickReject(square))
-            DrawMesh?.Invoke(target, model, square, look.Tint.A);
+        if (radius > 0 && !target.QuickReject(square))
+        {
+            var fingerprint = HashCode.Combine(mesh, model.Transform.LocalToWorld, model.Material?.Tint, look.Tint);
+            if (painter.Changes is { } changes)
+                changes.Note(new PlacedModel(model, square), fingerprint);
+            else
+                DrawMesh?.Invoke(target, model, square, look.Tint.A);
+        }
         target.Restore();
     }
 

@@ -1,14 +1,17 @@
 namespace Varnok;
 
-/// <summary>What the game makes ahead of its first use.</summary>
+/// <summary>The game's jobs for the <see cref="Preloader"/>.</summary>
 public static class Preloads
 {
-    const int ModelThreads = 3;
+    /// <summary>Builds every kind of model with its hull, leaving most of the processor to the title screen.</summary>
+    public static void Models() => Parallel.ForEach(
+        ModelKinds.Recipes.Keys,
+        new ParallelOptions { MaxDegreeOfParallelism = (Environment.ProcessorCount + 2) / 3 },
+        id => MeshCollider.Prepare(ModelKinds.Get(id).Mesh));
 
-    public static void AddGameContent(this Preloader preloader)
+    public static void Clips()
     {
-        foreach (var kinds in ModelKinds.Recipes.Keys.GroupBy(id => id % ModelThreads))
-            preloader.ForEach(kinds, id => MeshCollider.Prepare(ModelKinds.Get(id).Mesh));
-        preloader.ForEach(Sounds.Names, name => Sounds.Clip(name));
+        foreach (var name in Sounds.Names)
+            Sounds.Clip(name);
     }
 }
