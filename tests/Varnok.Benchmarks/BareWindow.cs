@@ -13,7 +13,7 @@ static class BareWindow
         using var procedures = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : GameWindow.FindGlProcedure(name));
         using var skia = GRContext.CreateGl(procedures);
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, Gpu.StencilBits, framebuffer);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 0, framebuffer);
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         using var font = new SKFont(SKFontManager.Default.MatchCharacter('开'), size: 60);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -19,7 +19,7 @@ sealed class CanvasLayer : IDisposable
         this.ui = ui;
         this.inlineMeshes = inlineMeshes;
         this.pass = pass;
-        Picture = new RenderTarget(gpu.Gl, size, TargetKind.WithDepth);
+        Picture = new RenderTarget(gpu.Gl, size);
         gpu.HandToSkia();
         surface = gpu.CreateSurface(Picture.Framebuffer, size);
         changes = new PaintChanges(size);

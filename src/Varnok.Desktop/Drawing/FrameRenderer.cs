@@ -9,13 +9,21 @@ public sealed class FrameRenderer : IDisposable
 {
     const uint WindowFramebuffer = 0;
 
+    // Skia may keep textures, in use or to use again, of this many windows' worth.
+    const int WindowsOfTextures = 10;
+
+    // The effects' shaders are compiled one to a frame once the world has stood still this long, as it does behind the title.
+    const int FramesBeforeRehearsal = 20;
+
     readonly Gpu gpu = new(GameWindow.FindGlProcedure);
     readonly UIRenderer ui = new();
     readonly ShadowMap shadows;
     readonly MeshPainter painter;
     readonly ShaderProgram compose;
     readonly ShaderProgram present;
+    readonly Queue<Action<SKCanvas>> rehearsal;
     Layers? layers;
+    int stillFrames;
 
     public FrameRenderer()
     {
@@ -23,11 +31,15 @@ public sealed class FrameRenderer : IDisposable
         painter = new MeshPainter(gpu, shadows);
         compose = new ShaderProgram(gpu.Gl, "cover.vert", "compose.frag");
         present = new ShaderProgram(gpu.Gl, "cover.vert", "present.frag");
+        rehearsal = new(ui.Rehearsal());
     }
 
     /// <summary>Draws into the window. When nothing has changed, and it is not forced, it draws nothing and says false.</summary>
     public bool Draw(SKSizeI windowSize, bool force)
     {
+        if (stillFrames > FramesBeforeRehearsal && rehearsal.TryDequeue(out var step))
+            layers!.Studio.Scribble(step);
+
         var box = Letterbox.Fit(windowSize);
         if (!UpdateLayers(box.Size, mayRush: gpu.IsSoftware) && !force)
             return false;
@@ -71,12 +83,14 @@ public sealed class FrameRenderer : IDisposable
         var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged, mayRush);
         var overlayChanged = layers.Overlay.Update(SKColors.Empty);
         gpu.EndFrame();
+        stillFrames = worldChanged ? 0 : stillFrames + 1;
         return worldChanged || overlayChanged;
     }
 
     Layers ReplaceLayers(SKSizeI size)
     {
         layers?.Dispose();
+        gpu.Skia.SetResourceCacheLimit((long)WindowsOfTextures * size.Width * size.Height * sizeof(uint));
         var studio = new Studio(gpu, size);
         var inlineMeshes = new InlineMeshes(gpu, painter, studio);
         ui.DrawMesh = inlineMeshes.Draw;

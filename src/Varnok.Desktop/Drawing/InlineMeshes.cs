@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Varnok.Desktop;
 
 /// <summary>Draws the meshes that stand among the UI into small pictures, which Skia then clips and fades.</summary>
-/// <remarks>As many as fit are drawn side by side in one go, since each change of target makes a software renderer wait.</remarks>
+/// <remarks>As many as fit are drawn side by side in one go, as each change of target stalls a software renderer.</remarks>
 sealed class InlineMeshes(Gpu gpu, MeshPainter painter, Studio studio) : IDisposable
 {
     readonly SKPaint paint = new();

@@ -13,8 +13,8 @@ sealed class SceneChanges
     public SceneView View { get; private set; }
     public ReadOnlySpan<MeshPose> Poses => CollectionsMarshal.AsSpan(poses);
 
-    /// <summary>The changed part of the picture, from 0 to 1 each way; null when nothing has changed.</summary>
-    public Rect? ChangedArea { get; private set; }
+    /// <summary>The changed parts of the picture, from 0 to 1 each way.</summary>
+    public List<Rect> ChangedAreas { get; } = [];
 
     public bool ShadowsChanged { get; private set; }
 
@@ -30,11 +30,12 @@ sealed class SceneChanges
         if (camera != null)
             CollectPoses(visuals);
 
-        (ChangedArea, ShadowsChanged, MovingTriangles) = (null, false, 0);
+        ChangedAreas.Clear();
+        (ShadowsChanged, MovingTriangles) = (View != previousView, 0);
         if (View == previousView)
             Compare();
         else
-            (ChangedArea, ShadowsChanged) = (Everything, true);
+            ChangedAreas.Add(Everything);
     }
 
     void CollectPoses(Visuals visuals)
@@ -79,6 +80,6 @@ sealed class SceneChanges
     void Include(in MeshPose pose)
     {
         ShadowsChanged |= View.Floor?.Catches(pose) == true;
-        ChangedArea = View.AreaOf(pose).Union(ChangedArea);
+        ChangedAreas.Add(View.AreaOf(pose));
     }
 }

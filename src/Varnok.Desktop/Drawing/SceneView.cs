@@ -31,7 +31,8 @@ readonly record struct SceneView(
             : area;
     }
 
-    Rect AreaOf(Vector3 center, float radius)
+    /// <summary>The part of the picture that a sphere may touch.</summary>
+    public Rect AreaOf(Vector3 center, float radius)
     {
         var inView = Vector3.Transform(center, WorldToView);
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);

@@ -18,12 +18,14 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     const float RushScale = 1.5f;
 
     readonly SceneChanges scene = new();
+    readonly StaleAreas stale = new();
     readonly List<MeshPose> visible = [];
     readonly List<MeshPose> highlighted = [];
     readonly List<(int Queue, float Depth)> order = [];
 
-    readonly RenderTarget? enlarged =
-        gpu.IsSoftware ? new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth) : null;
+    readonly RenderTarget? enlarged = gpu.IsSoftware
+        ? new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth)
+        : null;
 
     bool isRushing;
 
@@ -35,25 +37,28 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         scene.Capture(Camera.Main, Runtime.Current.Visuals);
         var wasRushing = isRushing;
         isRushing = mayRush && scene.MovingTriangles >= (wasRushing ? RushEnds : RushBegins);
-        var isAllStale = backdropChanged || (wasRushing && !isRushing);
-        if ((isAllStale ? SceneChanges.Everything : scene.ChangedArea) is not { } area)
-            return false;
-
+        stale.Clear();
+        if (backdropChanged || (wasRushing && !isRushing))
+            stale.Add(SKRectI.Create(size));
+        foreach (var area in scene.ChangedAreas)
+            stale.Add(ToPixels(area));
         if (scene.ShadowsChanged && scene.View.Floor is { } floor)
             shadows.Draw(floor, scene.Poses);
+        if (stale.All.IsEmpty)
+            return false;
 
-        var pixels = ToPixels(area);
+        SelectMeshes();
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        var meshes = isRushing ? DrawEnlarged(pixels) : DrawMultisampled(pixels);
-        Compose(backdrop, meshes, pixels);
+        Compose(backdrop, isRushing ? DrawEnlarged() : DrawMultisampled());
         gpu.Gl.Disable(EnableCap.ScissorTest);
         return true;
     }
 
-    /// <summary>Draws a speck as a stage's first frame draws its models, for the driver compiles a shader at its first use.</summary>
+    /// <summary>Draws a speck as a stage first draws its models, since the driver compiles a shader at its first use.</summary>
     public void Rehearse()
     {
-        var speck = new Mesh([default, new(Vector3.UnitX, default, default), new(Vector3.UnitY, default, default)], [0, 1, 2, 2, 1, 0]);
+        Vertex[] corners = [default, new(Vector3.UnitX, default, default), new(Vector3.UnitY, default, default)];
+        var speck = new Mesh(corners, [0, 1, 2, 2, 1, 0]);
         ReadOnlySpan<MeshPose> poses = [new(null!, speck, speck, Matrix4x4.CreateScale(0.01f), Color.White, 0, 0, 0)];
         var floor = new FloorSpace(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.One, default, default);
         gpu.TakeFromSkia();
@@ -69,38 +74,44 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         Picture.Dispose();
     }
 
-    RenderTarget DrawMultisampled(SKRectI pixels)
+    RenderTarget DrawMultisampled()
     {
-        DrawMeshes(studio.Samples, pixels, scale: 1);
-        studio.Samples.CopyTo(studio.Picture, pixels);
+        DrawMeshes(studio.Samples, scale: 1, fringe: 0);
+        foreach (var area in stale.All)
+            studio.Samples.CopyTo(studio.Picture, area);
         return studio.Picture;
     }
 
-    RenderTarget DrawEnlarged(SKRectI pixels)
+    RenderTarget DrawEnlarged()
     {
-        // Scaling down reads a little beyond the area.
-        DrawMeshes(enlarged!, SKRectI.Inflate(pixels, 2, 2), RushScale);
+        // Scaling down reads a little beyond an area.
+        DrawMeshes(enlarged!, RushScale, fringe: 2);
         return enlarged!;
     }
 
-    void DrawMeshes(RenderTarget target, SKRectI pixels, float scale)
+    // Between the stale areas the target is left with scraps, which nothing reads.
+    void DrawMeshes(RenderTarget target, float scale, int fringe)
     {
-        SelectMeshes(pixels);
         target.Bind();
-        Scissor(pixels, scale);
-        gpu.Clear();
+        foreach (var area in stale.All)
+        {
+            Scissor(SKRectI.Inflate(area, fringe, fringe), scale);
+            gpu.Clear();
+        }
+
+        Scissor(SKRectI.Inflate(stale.Bounds, fringe, fringe), scale);
         painter.Draw(scene.View, CollectionsMarshal.AsSpan(visible));
         painter.DrawHighlighted(scene.View, CollectionsMarshal.AsSpan(highlighted), size);
     }
 
-    void SelectMeshes(SKRectI pixels)
+    void SelectMeshes()
     {
         visible.Clear();
         highlighted.Clear();
         order.Clear();
         foreach (ref readonly var pose in scene.Poses)
         {
-            if (!ToPixels(scene.View.AreaOf(pose)).IntersectsWith(pixels))
+            if (!stale.Touch(ToPixels(scene.View.AreaOf(pose.Center, pose.Radius))))
                 continue;
 
             if (pose.Glow > 0)
@@ -116,18 +127,21 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(visible));
     }
 
-    void Compose(RenderTarget backdrop, RenderTarget meshes, SKRectI pixels)
+    void Compose(RenderTarget backdrop, RenderTarget meshes)
     {
         var floor = scene.View.Floor;
         Picture.Bind();
-        Scissor(pixels, scale: 1);
         compose.Use();
         compose.Set("backdrop", backdrop, unit: 0);
         compose.Set("shadowMap", shadows.Picture, unit: 1);
         compose.Set("meshes", meshes, unit: 2);
         compose.Set("screenToFloor", floor?.PictureToFloor(scene.View.WorldToClip) ?? Matrix4x4.Identity);
         compose.Set("shadowColor", floor?.ShadowColor ?? Color.Clear);
-        gpu.CoverTarget();
+        foreach (var area in stale.All)
+        {
+            Scissor(area, scale: 1);
+            gpu.CoverTarget();
+        }
     }
 
     void Scissor(SKRectI area, float scale) => gpu.Gl.Scissor(

@@ -20,7 +20,7 @@ sealed class PhysicsWorld : IDisposable
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public bool IsAtRest => !isDisturbed && !isMoving;
 
-    /// <summary>Knocks two bodies together in a world of their own, so that the library is compiled before it is needed.</summary>
+    /// <summary>Knocks two bodies together in a world of their own, so that the library is ready when it is needed.</summary>
     public static void Rehearse()
     {
         const int Steps = 3;

@@ -6,8 +6,6 @@ namespace Varnok.Desktop;
 /// <summary>One OpenGL context, in which our own drawing and Skia take turns.</summary>
 sealed class Gpu : IDisposable
 {
-    public const int StencilBits = 8;
-
     const int FramesBetweenSweeps = 3600;
 
     readonly GRGlInterface skiaInterface;
@@ -33,11 +31,11 @@ sealed class Gpu : IDisposable
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
 
-    /// <summary>A surface by which Skia paints into a framebuffer that has a stencil buffer.</summary>
+    /// <summary>A surface by which Skia paints into a framebuffer.</summary>
     public SKSurface CreateSurface(uint framebuffer, SKSizeI size)
     {
         var info = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, info);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 0, info);
         return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -47,11 +45,9 @@ sealed class Gpu : IDisposable
         Skia.Flush();
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.ScissorTest);
-        Gl.Disable(EnableCap.StencilTest);
         Gl.Enable(EnableCap.Multisample);
         Gl.ColorMask(true, true, true, true);
         Gl.DepthMask(true);
-        Gl.StencilMask(uint.MaxValue);
     }
 
     public void HandToSkia() => Skia.ResetContext();
@@ -71,7 +67,7 @@ sealed class Gpu : IDisposable
     public void Clear(Color color = default)
     {
         Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     public void Clear(SKRectI area)

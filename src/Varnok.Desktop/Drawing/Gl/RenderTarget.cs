@@ -7,7 +7,7 @@ enum TargetKind
 {
     Plain,
 
-    /// <summary>With a depth buffer for meshes and a stencil buffer for Skia.</summary>
+    /// <summary>With a depth buffer, for meshes.</summary>
     WithDepth,
 
     /// <summary>With depth, and several samples to a pixel for smooth edges. To read it, copy it into a plain one.</summary>
@@ -21,7 +21,7 @@ sealed unsafe class RenderTarget : IDisposable
 
     readonly GL gl;
     readonly uint colorSamples;
-    readonly uint depthStencil;
+    readonly uint depth;
 
     public RenderTarget(GL gl, SKSizeI size, TargetKind kind = TargetKind.Plain)
     {
@@ -32,13 +32,13 @@ sealed unsafe class RenderTarget : IDisposable
         if (kind == TargetKind.Multisampled)
         {
             colorSamples = AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, Samples);
-            depthStencil = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, Samples);
+            depth = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, Samples);
             return;
         }
 
         Texture = AttachTexture();
         if (kind == TargetKind.WithDepth)
-            depthStencil = AttachBuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples: 0);
+            depth = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples: 0);
     }
 
     public SKSizeI Size { get; }
@@ -67,7 +67,7 @@ sealed unsafe class RenderTarget : IDisposable
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffer(colorSamples);
-        gl.DeleteRenderbuffer(depthStencil);
+        gl.DeleteRenderbuffer(depth);
     }
 
     uint AttachTexture()

@@ -8,7 +8,7 @@ namespace Varnok.Engine;
 sealed class SvgSprite : Sprite
 {
     // A sprite whose rectangle is animated would ask for a new size in every frame. Past this many it makes do with a larger one.
-    const int MostExactSizes = 6;
+    const int MostExactSizes = 12;
     const float GrowthStep = 1.5f;
 
     readonly Lazy<(Vector2 Size, Insets Borders)> header;

@@ -8,6 +8,7 @@ public sealed class Painter : IDisposable
     // Pictures are kept for an object at rest. One scaled up beyond this gets them at twice, or four times, the pixels.
     const float GreatestStretch = 1.3f;
     const float MostDetail = 4;
+    const float LeastDetail = 0.25f;
 
     // Below this many screen pixels to one of the picture's, plain filtering would shimmer.
     const float GreatestShrink = 0.6f;
@@ -76,7 +77,9 @@ public sealed class Painter : IDisposable
         var outer = (localToPixels, objectScale);
         objectScale *= GreatestScale(placement);
         SetMatrix(placement * localToPixels);
-        DrawSprite(sprite, new Rect(-sprite.Size / 2, sprite.Size), color);
+        var rect = new Rect(-sprite.Size / 2, sprite.Size);
+        if (Shows(rect, color))
+            DrawPixels(sprite.GetPixels(EffectPixels(sprite.Size), windowScale), rect, color, Smooth);
         objectScale = outer.objectScale;
         SetMatrix(outer.localToPixels);
     }
@@ -155,14 +158,33 @@ public sealed class Painter : IDisposable
 
     internal void DrawPixels(SKImage pixels, Rect rect, Color color)
     {
-        Prepare(color);
         var isShrunk = rect.Width * objectScale * pixelsPerUnit < pixels.Width * GreatestShrink;
-        canvas.DrawImage(pixels, rect.ToSkia(), isShrunk ? Minified : Smooth, paint);
-        Note(rect.ToSkia(), color, pixels.UniqueId);
+        DrawPixels(pixels, rect, color, isShrunk ? Minified : Smooth);
     }
 
     static float GreatestScale(Matrix3x2 matrix) =>
         MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    void DrawPixels(SKImage pixels, Rect rect, Color color, SKSamplingOptions sampling)
+    {
+        Prepare(color);
+        canvas.DrawImage(pixels, rect.ToSkia(), sampling, paint);
+        Note(rect.ToSkia(), color, pixels.UniqueId);
+    }
+
+    // For mipmaps, and for a side that is a power of two, a software renderer would compile more shaders in mid-effect. So a
+    // small effect gets a small picture, and all get odd sides.
+    Vector2 EffectPixels(Vector2 size)
+    {
+        var shrink = 1f;
+        while (objectScale < shrink * GreatestShrink && shrink > LeastDetail)
+            shrink /= 2;
+
+        // What is larger than the screen is a wash of light, whose full picture would be slow to make for no gain.
+        var screenFilling = Screen.Height * windowScale / MathF.Max(size.X, size.Y);
+        var pixels = Raster.WholePixels(size * MathF.Min(Detail * shrink, screenFilling));
+        return new(pixels.Width | 1, pixels.Height | 1);
+    }
 
     void Note(SKRect rect, Color color, uint picture = 0) =>
         Changes?.Note(rect, HashCode.Combine(color, look.Tint, look.IsGray, picture));

@@ -13,38 +13,38 @@ static class Raster
     public static SKSizeI WholePixels(Vector2 size) =>
         new(Math.Clamp((int)MathF.Round(size.X), 1, LongestSide), Math.Clamp((int)MathF.Round(size.Y), 1, LongestSide));
 
-    public static SKImage Draw(SKSizeI pixels, Action<SKCanvas> draw) => Fill(pixels, bitmap =>
-    {
-        using var canvas = new SKCanvas(bitmap);
-        draw(canvas);
-    });
+    public static SKImage Draw(SKSizeI pixels, Action<SKCanvas> draw) => DrawInBands(pixels, rows: pixels.Height, draw);
 
     /// <summary>Stretches a drawing of that size over the pixels. A large picture is shared out in bands among threads.</summary>
-    public static SKImage Draw(SKSizeI pixels, SKPicture drawing, Vector2 size) => Fill(pixels, bitmap =>
-    {
-        var rows = PixelsPerBand / pixels.Width;
-        Parallel.For(0, (pixels.Height + rows - 1) / rows, band =>
+    public static SKImage Draw(SKSizeI pixels, SKPicture drawing, Vector2 size) =>
+        DrawInBands(pixels, rows: PixelsPerBand / pixels.Width, canvas =>
         {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(SKRect.Create(0, band * rows, pixels.Width, rows));
             canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
             canvas.DrawPicture(drawing);
         });
-    });
 
     /// <summary>The same rectangle in a space whose y runs down.</summary>
     public static SKRect ToSkia(this Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
-    static SKImage Fill(SKSizeI pixels, Action<SKBitmap> fill)
+    static SKImage DrawInBands(SKSizeI pixels, int rows, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        bitmap.Erase(SKColors.Empty);
-        fill(bitmap);
+        using var data = SKData.Create(info.BytesSize);
+        if (rows >= pixels.Height)
+            DrawBand(0);
+        else
+            Parallel.For(0, (pixels.Height + rows - 1) / rows, DrawBand);
 
         // A picture known to be opaque is drawn without blending, which a software renderer feels on a backdrop.
-        var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())
-            .ContainsAnyExceptInRange(OpaqueAlpha, uint.MaxValue);
-        return SKImage.FromPixelCopy(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, bitmap.GetPixels());
+        var isOpaque = !MemoryMarshal.Cast<byte, uint>(data.Span).ContainsAnyExceptInRange(OpaqueAlpha, uint.MaxValue);
+        return SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+
+        void DrawBand(int band)
+        {
+            using var surface = SKSurface.Create(info, data.Data);
+            surface.Canvas.ClipRect(SKRect.Create(0, band * rows, pixels.Width, rows));
+            surface.Canvas.Clear();
+            draw(surface.Canvas);
+        }
     }
 }

@@ -10,6 +10,8 @@ public delegate void MeshDrawer(SKCanvas canvas, MeshRenderer model, SKRect squa
 /// <summary>Paints the current run's canvases onto a Skia canvas, in two passes with the 3D scene between them.</summary>
 public sealed class UIRenderer : IDisposable
 {
+    const int SpeckPixels = 21;
+
     readonly Painter painter = new();
     readonly List<EffectRenderer> sceneEffects = [];
     SKCanvas target = null!;
@@ -53,6 +55,21 @@ public sealed class UIRenderer : IDisposable
         painter.Changes = null;
         return changes.Finish();
     }
+
+    /// <summary>Steps that each paint a speck in one of the ways of the effects, for the driver to compile its shader.</summary>
+    public IEnumerable<Action<SKCanvas>> Rehearsal() =>
+        from tint in new[] { Color.White, Color.Black }
+        from alpha in new[] { 1, 0.5f }
+        from turn in new[] { 0, 1f }
+        select (Action<SKCanvas>)(canvas =>
+        {
+            using var speck = Raster.Draw(new(SpeckPixels, SpeckPixels), static _ => { });
+            canvas.Save();
+            painter.Begin(canvas, pixelsPerPoint: 1, pointsPerUnit: 1);
+            painter.MoveTo(Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(new(SpeckPixels + 0.3f)), Look.Plain);
+            painter.DrawPixels(speck, new Rect(0, 0, SpeckPixels, SpeckPixels), tint.WithAlpha(alpha));
+            canvas.Restore();
+        });
 
     public void Dispose() => painter.Dispose();
 
