@@ -14,7 +14,7 @@ public class QuickFingerTests
 
         game.WaitUntil(() =>
         {
-            game.Tap(button);
+            game.QueueTap(button);
             return game.Host.Events.Contains("rv_ad_reward");
         });
 
@@ -74,8 +74,7 @@ public class QuickFingerTests
 
     static void TapInOneFrame(TestGame game, Component first, Component second)
     {
-        game.Runtime.Input.Post(new(InputKind.PointerDown, first.RectTransform.ScreenCenter));
-        game.Runtime.Input.Post(new(InputKind.PointerUp, first.RectTransform.ScreenCenter));
+        game.QueueTap(first.RectTransform.ScreenCenter);
         game.Tap(second.RectTransform.ScreenCenter);
     }
 }

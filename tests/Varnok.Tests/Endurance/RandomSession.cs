@@ -134,10 +134,7 @@ public sealed class RandomSession : IDisposable
         {
             var onTray = view.Board?.OnTray.ToList() ?? [];
             if (frame % FramesPerTap == 0 && view.WayOn() is { } point)
-            {
-                game.Runtime.Input.Post(new(InputKind.PointerDown, point));
-                game.Runtime.Input.Post(new(InputKind.PointerUp, point));
-            }
+                game.QueueTap(point);
 
             Step();
             if (onTray.Exists(item => item.Wrapper != null))

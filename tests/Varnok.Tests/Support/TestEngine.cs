@@ -69,8 +69,15 @@ public partial class TestEngine : IDisposable
     /// <summary>Presses and lifts within one frame, as a touchpad does.</summary>
     public void Tap(Vector2 point)
     {
+        QueueTap(point);
+        Step();
+    }
+
+    /// <summary>A tap for the next frame, whoever runs it.</summary>
+    public void QueueTap(Vector2 point)
+    {
         Runtime.Input.Post(new(InputKind.PointerDown, point));
-        PointerUp(point);
+        Runtime.Input.Post(new(InputKind.PointerUp, point));
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
