@@ -21,9 +21,7 @@ static class Program
     {
         var setup = new RuntimeOptions { DataFolder = options.DataFolder, Seed = options.Seed, BatteryLevel = Battery.Level };
         using var preloader = new Preloader(setup.ContentFolder);
-        if (!Font.IsChineseInstalled)
-            throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
-
+        NativeHeap.KeepFreedMemory();
         var server = options.Server is { } url ? EnvironmentSettings.Server(url, Environment.GetEnvironmentVariable) : null;
         var startingStandIn = server == null ? Task.Run(() => new StandInServer(TimeProvider.System)) : null;
         using var runtime = new Runtime(setup);
@@ -31,6 +29,9 @@ static class Program
             runtime.Log.Written += entry => Console.WriteLine($"{entry.Level} {entry.Message}");
 
         using var window = new GameWindow(options.WindowSize);
+        if (!Font.IsChineseInstalled)
+            throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
+
         preloader.Start(Preloads.Models);
         preloader.Start(Preloads.Clips);
         using var loop = new GameLoop(runtime, window);

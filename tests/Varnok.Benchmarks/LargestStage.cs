@@ -10,6 +10,7 @@ static class LargestStage
     // By then the last model has landed, and the first ones have not yet fallen asleep.
     const int DropFrames = 90;
 
+    const int CalmingFrames = 60;
     const int RestFrames = 360;
 
     public static List<(string Name, double Value)> Measure(Player player)
@@ -33,6 +34,7 @@ static class LargestStage
 
         while (!Physics.IsAtRest)
             player.Frame();
+        Repeat(CalmingFrames, player.Frame);
         var (rest, restBytes) = Rest(player);
 
         var (game, bare) = (FrameTime.Median(gameFrames), FrameTime.Median(bareFrames));

@@ -96,6 +96,8 @@ public sealed class FrameRenderer : IDisposable
         ui.DrawMesh = inlineMeshes.Draw;
         var world = new WorldLayer(gpu, painter, shadows, compose, studio, size);
         world.Rehearse();
+        if (layers == null && gpu.IsSoftware)
+            NativeHeap.GrowAhead();
         return new Layers(
             studio,
             inlineMeshes,

@@ -8,7 +8,7 @@ public sealed class Preloader : IDisposable
 {
     readonly List<Task> jobs = [];
 
-    /// <summary>Parses the drawings, and gives the readers of data and saves, and the physics, their slow first use.</summary>
+    /// <summary>Parses the drawings, and gives the fonts, the readers of data and the physics their slow first use.</summary>
     public Preloader(string contentFolder)
     {
         Start(() =>
@@ -18,6 +18,7 @@ public sealed class Preloader : IDisposable
         });
         Start(() =>
         {
+            _ = Font.IsChineseInstalled;
             JsonSerializer.SerializeToElement(0, KeyValueStore.Json);
             DataAssetReader.Read("", Texts(contentFolder, "*.asset").First());
             PhysicsWorld.Rehearse();

@@ -101,7 +101,7 @@ sealed class SaveDisk(string folder)
     void Replace(string name, byte[] bytes)
     {
         var temporary = Path.Combine(folder, TemporaryName);
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read))
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);

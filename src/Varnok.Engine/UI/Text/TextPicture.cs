@@ -40,7 +40,8 @@ sealed class TextPicture : IDisposable
     {
         var (layout, ink, detail) = made;
         var pixelSize = Raster.WholePixels(size * detail);
-        var shapes = layout.Place(ink.AlignX).Select(placed => (placed.Glyph, Path: Trace(placed.Glyph, placed.Origin))).ToList();
+        using var font = Font.Sized(SKTypeface.Empty, size: 1);
+        var shapes = layout.Place(ink.AlignX).Select(at => (at.Glyph, Path: Trace(font, at.Glyph, at.Origin))).ToList();
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
         var picture = Raster.Draw(pixelSize, canvas =>
@@ -81,9 +82,9 @@ sealed class TextPicture : IDisposable
         }
     }
 
-    static SKPath Trace(TextLayout.Glyph glyph, Vector2 origin)
+    static SKPath Trace(SKFont font, TextLayout.Glyph glyph, Vector2 origin)
     {
-        using var font = Font.Sized(glyph.Face, glyph.Size);
+        (font.Typeface, font.Size) = (glyph.Face, glyph.Size);
         return font.GetTextPath(glyph.Rune.ToString(), new SKPoint(origin.X, origin.Y));
     }
 }
