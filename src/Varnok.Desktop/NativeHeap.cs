@@ -10,7 +10,7 @@ static unsafe class NativeHeap
     const int MapThreshold = -3;
 
     const int LargestBlock = 32 << 20;
-    const int SpareBytes = 30 << 20;
+    const int SpareBytes = 16 << 20;
 
     /// <summary>Stops it from handing back to the system, after every frame, what the next frame needs again.</summary>
     public static void KeepFreedMemory()

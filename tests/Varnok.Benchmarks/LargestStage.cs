@@ -7,6 +7,9 @@ static class LargestStage
 {
     const int Drops = 3;
 
+    // The half second that a quick player takes to see the start button and press it.
+    const int ReactionFrames = 30;
+
     // By then the last model has landed, and the first ones have not yet fallen asleep.
     const int DropFrames = 90;
 
@@ -15,6 +18,7 @@ static class LargestStage
 
     public static List<(string Name, double Value)> Measure(Player player)
     {
+        Repeat(ReactionFrames, player.Frame);
         player.PressStart();
         var load = Repeat(DropFrames, player.Frame);
 

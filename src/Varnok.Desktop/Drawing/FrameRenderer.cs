@@ -12,8 +12,8 @@ public sealed class FrameRenderer : IDisposable
     // Skia may keep textures, in use or to use again, of this many windows' worth.
     const int WindowsOfTextures = 10;
 
-    // The effects' shaders are compiled one to a frame once the world has stood still this long, as it does behind the title.
-    const int FramesBeforeRehearsal = 20;
+    // The rehearsal runs a step to a frame once the world has stood still this long, as it does behind the title.
+    const int FramesBeforeRehearsal = 8;
 
     readonly Gpu gpu = new(GameWindow.FindGlProcedure);
     readonly UIRenderer ui = new();
@@ -21,7 +21,7 @@ public sealed class FrameRenderer : IDisposable
     readonly MeshPainter painter;
     readonly ShaderProgram compose;
     readonly ShaderProgram present;
-    readonly Queue<Action<SKCanvas>> rehearsal;
+    readonly Queue<Action> rehearsal;
     Layers? layers;
     int stillFrames;
 
@@ -31,14 +31,14 @@ public sealed class FrameRenderer : IDisposable
         painter = new MeshPainter(gpu, shadows);
         compose = new ShaderProgram(gpu.Gl, "cover.vert", "compose.frag");
         present = new ShaderProgram(gpu.Gl, "cover.vert", "present.frag");
-        rehearsal = new(ui.Rehearsal());
+        rehearsal = new(RehearsalSteps());
     }
 
     /// <summary>Draws into the window. When nothing has changed, and it is not forced, it draws nothing and says false.</summary>
     public bool Draw(SKSizeI windowSize, bool force)
     {
         if (stillFrames > FramesBeforeRehearsal && rehearsal.TryDequeue(out var step))
-            layers!.Studio.Scribble(step);
+            step();
 
         var box = Letterbox.Fit(windowSize);
         if (!UpdateLayers(box.Size, mayRush: gpu.IsSoftware) && !force)
@@ -87,6 +87,17 @@ public sealed class FrameRenderer : IDisposable
         return worldChanged || overlayChanged;
     }
 
+    /// <summary>Does ahead what would hold up a stage's first frame or an effect's: the driver compiles at first use.</summary>
+    IEnumerable<Action> RehearsalSteps()
+    {
+        yield return () => layers!.World.RehearseShadows();
+        yield return () => layers!.World.RehearseMeshes();
+        if (gpu.IsSoftware)
+            yield return NativeHeap.GrowAhead;
+        foreach (var stroke in ui.Rehearsal())
+            yield return () => layers!.Studio.Scribble(stroke);
+    }
+
     Layers ReplaceLayers(SKSizeI size)
     {
         layers?.Dispose();
@@ -94,15 +105,11 @@ public sealed class FrameRenderer : IDisposable
         var studio = new Studio(gpu, size);
         var inlineMeshes = new InlineMeshes(gpu, painter, studio);
         ui.DrawMesh = inlineMeshes.Draw;
-        var world = new WorldLayer(gpu, painter, shadows, compose, studio, size);
-        world.Rehearse();
-        if (layers == null && gpu.IsSoftware)
-            NativeHeap.GrowAhead();
         return new Layers(
             studio,
             inlineMeshes,
             new CanvasLayer(gpu, ui, inlineMeshes, UIPass.BehindScene, size),
-            world,
+            new WorldLayer(gpu, painter, shadows, compose, studio, size),
             new CanvasLayer(gpu, ui, inlineMeshes, UIPass.OverScene, size));
     }
 

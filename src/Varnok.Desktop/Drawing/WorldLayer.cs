@@ -22,14 +22,13 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     readonly List<MeshPose> visible = [];
     readonly List<MeshPose> highlighted = [];
     readonly List<(int Queue, float Depth)> order = [];
-
-    readonly RenderTarget? enlarged = gpu.IsSoftware
-        ? new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth)
-        : null;
-
+    RenderTarget? enlarged;
     bool isRushing;
 
     public RenderTarget Picture { get; } = new(gpu.Gl, size);
+
+    RenderTarget Enlarged =>
+        enlarged ??= new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth);
 
     /// <summary>Brings the picture up to date and says whether any of it changed.</summary>
     public bool Update(RenderTarget backdrop, bool backdropChanged, bool mayRush)
@@ -54,24 +53,33 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         return true;
     }
 
-    /// <summary>Draws a speck as a stage first draws its models, since the driver compiles a shader at its first use.</summary>
-    public void Rehearse()
+    /// <summary>Casts a speck's shadow, and then the real ones again.</summary>
+    public void RehearseShadows()
     {
-        Vertex[] corners = [default, new(Vector3.UnitX, default, default), new(Vector3.UnitY, default, default)];
-        var speck = new Mesh(corners, [0, 1, 2, 2, 1, 0]);
-        ReadOnlySpan<MeshPose> poses = [new(null!, speck, speck, Matrix4x4.CreateScale(0.01f), Color.White, 0, 0, 0)];
-        var floor = new FloorSpace(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.One, default, default);
-        gpu.TakeFromSkia();
-        shadows.Draw(floor, poses);
-        (enlarged ?? studio.Samples).Bind();
+        shadows.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.One, default, default), [Speck()]);
+        if (scene.View.Floor is { } floor)
+            shadows.Draw(floor, scene.Poses);
+    }
+
+    /// <summary>Draws a speck in the way of a stage's first frame.</summary>
+    public void RehearseMeshes()
+    {
+        (gpu.IsSoftware ? Enlarged : studio.Samples).Bind();
         gpu.Clear(SKRectI.Create(1, 1));
-        painter.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, default, default, floor), poses);
+        painter.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, default, default, null), [Speck()]);
     }
 
     public void Dispose()
     {
         enlarged?.Dispose();
         Picture.Dispose();
+    }
+
+    static MeshPose Speck()
+    {
+        Vertex[] corners = [default, new(Vector3.UnitX, default, default), new(Vector3.UnitY, default, default)];
+        var bothSides = new Mesh(corners, [0, 1, 2, 2, 1, 0]);
+        return new(Owner: null!, bothSides, bothSides, Matrix4x4.CreateScale(0.01f), Color.White, Gloss: 0, Glow: 0, Queue: 0);
     }
 
     RenderTarget DrawMultisampled()
@@ -85,8 +93,8 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     RenderTarget DrawEnlarged()
     {
         // Scaling down reads a little beyond an area.
-        DrawMeshes(enlarged!, RushScale, fringe: 2);
-        return enlarged!;
+        DrawMeshes(Enlarged, RushScale, fringe: 2);
+        return Enlarged;
     }
 
     // Between the stale areas the target is left with scraps, which nothing reads.
