@@ -32,8 +32,6 @@ static class Program
         if (!Font.IsChineseInstalled)
             throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
 
-        preloader.Start(Preloads.Models);
-        preloader.Start(Preloads.Clips);
         using var loop = new GameLoop(runtime, window);
         using var standIn = startingStandIn?.Result;
         GameSettings.Current = new GameSettings
@@ -48,6 +46,7 @@ static class Program
         try
         {
             StartScene.Initialize();
+            LaunchScript.MyStartCoroutine(Preloads.BehindTitle(preloader));
             run(loop);
         }
         catch (Exception crash)

@@ -7,7 +7,7 @@ namespace Varnok.Benchmarks;
 /// <remarks>Every measurement runs in a new process of this program, so that a first time really is the first.</remarks>
 static class Program
 {
-    const int Launches = 7;
+    const int Launches = 11;
     const int Plays = 3;
 
     static void Main(string[] args)

@@ -48,7 +48,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
 
         SelectMeshes();
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        Compose(backdrop, isRushing ? DrawEnlarged() : DrawMultisampled());
+        Compose(backdrop, scene.Poses.IsEmpty ? DrawNothing() : isRushing ? DrawEnlarged() : DrawMultisampled());
         gpu.Gl.Disable(EnableCap.ScissorTest);
         return true;
     }
@@ -80,6 +80,12 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         Vertex[] corners = [default, new(Vector3.UnitX, default, default), new(Vector3.UnitY, default, default)];
         var bothSides = new Mesh(corners, [0, 1, 2, 2, 1, 0]);
         return new(Owner: null!, bothSides, bothSides, Matrix4x4.CreateScale(0.01f), Color.White, Gloss: 0, Glow: 0, Queue: 0);
+    }
+
+    RenderTarget DrawNothing()
+    {
+        DrawMeshes(studio.Picture, scale: 1, fringe: 0);
+        return studio.Picture;
     }
 
     RenderTarget DrawMultisampled()

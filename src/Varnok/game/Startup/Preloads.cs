@@ -1,15 +1,23 @@
 namespace Varnok;
 
-/// <summary>The game's jobs for the <see cref="Preloader"/>.</summary>
+/// <summary>The game's jobs for the <see cref="Preloader"/>: every model with its hull, and every sound.</summary>
 public static class Preloads
 {
-    /// <summary>Builds every kind of model with its hull, leaving most of the processor to the title screen.</summary>
-    public static void Models() => Parallel.ForEach(
+    /// <summary>Starts the jobs once the main scene has loaded. Before that, their garbage would hold up the title.</summary>
+    public static IEnumerable<Wait> BehindTitle(Preloader preloader)
+    {
+        yield return Wait.Until(() => Scenes.GetByName(MainScene.Name) != null);
+        yield return Wait.EndOfFrame;
+        preloader.Start(BuildModels);
+        preloader.Start(ComposeSounds);
+    }
+
+    static void BuildModels() => Parallel.ForEach(
         ModelKinds.Recipes.Keys,
-        new ParallelOptions { MaxDegreeOfParallelism = (Environment.ProcessorCount + 2) / 3 },
+        new ParallelOptions { MaxDegreeOfParallelism = (Environment.ProcessorCount + 1) / 2 },
         id => MeshCollider.Prepare(ModelKinds.Get(id).Mesh));
 
-    public static void Clips()
+    static void ComposeSounds()
     {
         foreach (var name in Sounds.Names)
             Sounds.Clip(name);
