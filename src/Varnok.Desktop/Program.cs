@@ -2,6 +2,9 @@ namespace Varnok.Desktop;
 
 static class Program
 {
+    const int FramesToLoadScenes = 5;
+    const string NoFont = "No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.";
+
     static int Main(string[] args) => LaunchOptions.Invoke(args, options =>
     {
         try
@@ -23,17 +26,44 @@ static class Program
         using var preloader = new Preloader(setup.ContentFolder);
         NativeHeap.KeepFreedMemory();
         var server = options.Server is { } url ? EnvironmentSettings.Server(url, Environment.GetEnvironmentVariable) : null;
-        var startingStandIn = server == null ? Task.Run(() => new StandInServer(TimeProvider.System)) : null;
         using var runtime = new Runtime(setup);
         if (options.Dev)
             runtime.Log.Written += entry => Console.WriteLine($"{entry.Level} {entry.Message}");
 
-        using var window = new GameWindow(options.WindowSize);
-        if (!Font.IsChineseInstalled)
-            throw new StartupException("No Chinese font is installed. Install one; on Debian, the package fonts-wqy-microhei.");
+        try
+        {
+            // The window needs this thread and nothing of the run, so meanwhile another loads the first scenes.
+            var booting = Task.Run(() => Boot(runtime, options, server, preloader));
+            using var window = OpenWindow(options, booting);
+            using var standIn = booting.GetAwaiter().GetResult();
+            using var loop = new GameLoop(runtime, window);
+            run(loop);
+        }
+        catch (Exception crash) when (crash is not StartupException)
+        {
+            Log.Error(crash.ToString());
+            throw;
+        }
+    }
 
-        using var loop = new GameLoop(runtime, window);
-        using var standIn = startingStandIn?.Result;
+    static GameWindow OpenWindow(LaunchOptions options, Task booting)
+    {
+        try
+        {
+            var window = new GameWindow(options.WindowSize);
+            return Font.IsChineseInstalled ? window : throw new StartupException(NoFont);
+        }
+        finally
+        {
+            // Even a refusal must not end the run under the thread that is starting it.
+            Task.WaitAny(booting);
+        }
+    }
+
+    /// <returns>The stand-in server, unless a real one was named.</returns>
+    static StandInServer? Boot(Runtime runtime, LaunchOptions options, ServerSettings? server, Preloader preloader)
+    {
+        var standIn = server == null ? new StandInServer(TimeProvider.System) : null;
         GameSettings.Current = new GameSettings
         {
             Economy = options.Economy,
@@ -43,16 +73,11 @@ static class Program
             Host = new StandInHost(),
         };
 
-        try
-        {
-            StartScene.Initialize();
-            LaunchScript.MyStartCoroutine(Preloads.BehindTitle(preloader));
-            run(loop);
-        }
-        catch (Exception crash)
-        {
-            Log.Error(crash.ToString());
-            throw;
-        }
+        SynchronizationContext.SetSynchronizationContext(runtime.MainThread);
+        StartScene.Initialize();
+        LaunchScript.MyStartCoroutine(Preloads.BehindTitle(preloader));
+        for (var frame = 0; frame < FramesToLoadScenes; frame++)
+            runtime.Tick(seconds: 0);
+        return standIn;
     }
 }

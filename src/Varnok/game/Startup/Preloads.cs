@@ -3,11 +3,14 @@ namespace Varnok;
 /// <summary>The game's jobs for the <see cref="Preloader"/>: every model with its hull, and every sound.</summary>
 public static class Preloads
 {
-    /// <summary>Starts the jobs once the main scene has loaded. Before that, their garbage would hold up the title.</summary>
+    const int FramesToStartButton = 2;
+
+    /// <summary>Starts the jobs once the start button is up. Before that, their garbage would hold up the title.</summary>
     public static IEnumerable<Wait> BehindTitle(Preloader preloader)
     {
         yield return Wait.Until(() => Scenes.GetByName(MainScene.Name) != null);
-        yield return Wait.EndOfFrame;
+        for (var frame = 0; frame < FramesToStartButton; frame++)
+            yield return Wait.EndOfFrame;
         preloader.Start(BuildModels);
         preloader.Start(ComposeSounds);
     }
