@@ -26,6 +26,7 @@ sealed class CanvasLayer : IDisposable
     }
 
     public RenderTarget Picture { get; }
+    public bool IsOpaque => changes.IsOpaque;
 
     /// <summary>Brings the picture up to date and says whether any of it changed.</summary>
     public bool Update(SKColor background)

@@ -12,8 +12,11 @@ public sealed class FrameRenderer : IDisposable
     // Skia may keep textures, in use or to use again, of this many windows' worth.
     const int WindowsOfTextures = 10;
 
+    // What the title hides is left out of its first frames, and then made ready behind it.
+    const int FramesBeforeHiddenWorld = 5;
+
     // The rehearsal runs a step to a frame once the world has stood still this long, as it does behind the title.
-    const int FramesBeforeRehearsal = 8;
+    const int FramesBeforeRehearsal = 4;
 
     readonly Gpu gpu = new(GameWindow.FindGlProcedure);
     readonly UIRenderer ui = new();
@@ -23,6 +26,7 @@ public sealed class FrameRenderer : IDisposable
     readonly ShaderProgram present;
     readonly Queue<Action> rehearsal;
     Layers? layers;
+    int hiddenFrames;
     int stillFrames;
 
     public FrameRenderer()
@@ -79,9 +83,12 @@ public sealed class FrameRenderer : IDisposable
         if (layers?.World.Picture.Size != size)
             layers = ReplaceLayers(size);
 
+        var overlayChanged = layers.Overlay.Update(SKColors.Empty);
+        if (layers.Overlay.IsOpaque && hiddenFrames++ < FramesBeforeHiddenWorld)
+            return overlayChanged;
+
         var backdropChanged = layers.Backdrop.Update((Camera.Main?.Background ?? Color.Black).ToSkia());
         var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged, mayRush);
-        var overlayChanged = layers.Overlay.Update(SKColors.Empty);
         gpu.EndFrame();
         stillFrames = worldChanged ? 0 : stillFrames + 1;
         return worldChanged || overlayChanged;

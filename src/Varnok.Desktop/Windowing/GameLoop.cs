@@ -5,10 +5,14 @@ namespace Varnok.Desktop;
 /// <summary>Runs the engine in a window: input, a frame of the game, its picture, a rest.</summary>
 public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
 {
+    // The sound device is slow to open, and the title screen is silent.
+    const int FramesBeforeSound = 4;
+
     readonly FrameRenderer renderer = new();
-    readonly SoundDevice sound = new(runtime.Audio);
     readonly WindowEvents events = new(window);
     readonly FramePacer pacer = new();
+    SoundDevice? sound;
+    int frames;
 
     public GameWindow Window => window;
 
@@ -37,6 +41,9 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
 
     public void Update(double seconds)
     {
+        if (sound == null && ++frames > FramesBeforeSound)
+            sound = new(runtime.Audio);
+
         TakeInput();
         runtime.Tick(seconds);
         window.TakesText = runtime.IsTyping;
@@ -50,7 +57,7 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
 
     public void Dispose()
     {
-        sound.Dispose();
+        sound?.Dispose();
         renderer.Dispose();
     }
 

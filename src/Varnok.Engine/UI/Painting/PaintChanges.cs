@@ -19,6 +19,9 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     /// <summary>The models of the last pass, in the order of their painting.</summary>
     public ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(models);
 
+    /// <summary>Whether a picture of the last pass hides all that lies behind it.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>Keeps track of matrix and clip for a pass that draws nothing.</summary>
     internal SKCanvas Canvas { get; } = new SKNoDrawCanvas(size.Width, size.Height);
 
@@ -26,7 +29,14 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
 
     public void Dispose() => Canvas.Dispose();
 
-    internal void Begin() => models.Clear();
+    internal void Begin()
+    {
+        models.Clear();
+        IsOpaque = false;
+    }
+
+    internal void NoteOpaque(SKRect local) => IsOpaque |= Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix
+        && SKRectI.Intersect(SKRectI.Round(matrix.MapRect(local)), Canvas.DeviceClipBounds) == Viewport;
 
     internal void Note(PlacedModel model, int fingerprint)
     {

@@ -169,6 +169,8 @@ public sealed class Painter : IDisposable
     {
         Prepare(color);
         canvas.DrawImage(pixels, rect.ToSkia(), sampling, paint);
+        if (pixels.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == byte.MaxValue)
+            Changes?.NoteOpaque(rect.ToSkia());
         Note(rect.ToSkia(), color, pixels.UniqueId);
     }
 
