@@ -23,8 +23,9 @@ sealed class Player(GameLoop loop)
         {
             Saver.PlayerStage = GameScene.MaxStage;
             var player = new Player(loop);
-            while (StartButton == null)
+            do
                 player.Frame();
+            while (StartButton == null);
             then(player);
         });
     }
