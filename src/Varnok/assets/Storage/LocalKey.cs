@@ -35,6 +35,7 @@ public static partial class LocalKey
     public const string StageNextCondition = "localStageNextCondition";
     public const string UnclaimedStarBoxes = "localUnclaimedStarBoxes";
     public const string UnclaimedStageBoxes = "localUnclaimedStageBoxes";
+    public const string PassedStage = "localPassedStage";
     public const string UnpaidSpinSlot = "localUnpaidSpinSlot";
     public const string completeTask = "completeTask";
     public const string TaskGot = "TaskGot";

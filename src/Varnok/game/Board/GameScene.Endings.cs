@@ -16,6 +16,9 @@ public sealed partial class GameScene
     /// </summary>
     public bool IsDecided => modelDict.Count == selectModelCount || IsJammed;
 
+    /// <summary>Whether the last triple has gone. It holds from the elimination's own event on.</summary>
+    public bool IsCleared => modelDict.Count == 0 && runningMerges == 0;
+
     bool IsJammed => isFull && !GetAllModelCountDict().ContainsValue(GameConst.ModelCount);
 
     void CheckEliminate(int modelID)
@@ -79,7 +82,7 @@ public sealed partial class GameScene
     void CheckStagePass()
     {
         MyDebug.Log("当前剩余模型数量： " + modelDict.Count);
-        if (modelDict.Count > 0 || runningMerges > 0 || isPass)
+        if (!IsCleared || isPass)
             return;
 
         isPass = true;

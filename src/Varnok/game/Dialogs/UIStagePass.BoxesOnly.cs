@@ -5,27 +5,17 @@ public sealed partial class UIStagePass
     bool isOpenStageBox;
     bool isOpenStarBox;
 
-    /// <summary>The simpler result, without new kinds: it books the two boxes and raises their thresholds at once.</summary>
+    /// <summary>The simpler result, without new kinds: the boxes open as soon as the stage bar is full.</summary>
     public void UpdateView(StagePassArgs info)
     {
-        BeginResult(info);
-        var starFill = BookStars(info.starNum);
-        var stageFill = BookStage();
-
-        isOpenStarBox = Player.PlayTotalStarCount >= Player.StarNextCondition;
+        var step = BeginResult(info);
+        (isOpenStarBox, isOpenStageBox) = (step.EarnsStarBox, step.EarnsStageBox);
+        var starFill = ShowStars(step);
+        var stageFill = ShowStage(step);
         if (isOpenStarBox)
-        {
-            EarnStarBox();
-            starFill.OnComplete(RefillStarBar);
-        }
-
-        isOpenStageBox = Player.StageBoxProgress >= Player.StageNextCondition;
+            starFill.OnComplete(() => RefillStarBar(step));
         if (isOpenStageBox)
-        {
-            EarnStageBox();
-            stageFill.OnComplete(RefillStageBar);
-        }
-
+            stageFill.OnComplete(() => RefillStageBar(step));
         if (isOpenStarBox || isOpenStageBox)
             stageFill.OnComplete(() => Open(ConfigUIName.UI_BoxAward, new BoxAwardArgs(isOpenStarBox, isOpenStageBox)));
     }

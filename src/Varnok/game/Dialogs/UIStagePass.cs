@@ -1,20 +1,11 @@
 namespace Varnok;
 
-/// <summary>Books a passed stage into the saved progress, and leads on to the new kinds and the boxes that it earned.</summary>
+/// <summary>Shows a passed stage's result in the saved progress, and leads on to the new kinds and the boxes that are due.</summary>
 public sealed partial class UIStagePass : GameDialog
 {
-    const int StarsPerBox = 1000;
-    const int StagesPerBox = 5;
     const float FillSeconds = 1;
 
-    // Boxes that an earlier run earned but quit without taking. Each comes with a pass that earns none of its kind.
-    int starBoxesLeftOver;
-    int stageBoxesLeftOver;
-
     static Data Player => Data.Instance;
-
-    protected override void Awake() =>
-        (starBoxesLeftOver, stageBoxesLeftOver) = (Player.UnclaimedStarBoxes, Player.UnclaimedStageBoxes);
 
     protected override void OnShow(params object[] args)
     {
@@ -45,34 +36,32 @@ public sealed partial class UIStagePass : GameDialog
 
     void UpdateView2(StagePassArgs info)
     {
-        BeginResult(info);
+        var step = BeginResult(info);
         var stage = Saver.PlayerStage;
         var hasKindsLeft = !GameData.instance.isFinishedNewModel;
-        var isStarBoxDue = Player.PlayTotalStarCount + info.starNum >= Player.StarNextCondition;
-        var isStageBoxDue = Player.StageBoxProgress + 1 >= Player.StageNextCondition;
         var areKindsDue = hasKindsLeft && stage >= GameData.instance.newModelNextCondition();
 
-        ShowRow(newModelPro, hasKindsLeft && (areKindsDue || !isStageBoxDue));
-        ShowRow(stageBoxPro, !hasKindsLeft || isStageBoxDue);
+        ShowRow(newModelPro, hasKindsLeft && (areKindsDue || !step.EarnsStageBox));
+        ShowRow(stageBoxPro, !hasKindsLeft || step.EarnsStageBox);
 
-        var starFill = BookStars(info.starNum);
-        if (isStarBoxDue)
-            starFill.OnComplete(EarnStarBox).OnComplete(RefillStarBar);
+        var starFill = ShowStars(step);
+        if (step.EarnsStarBox)
+            starFill.OnComplete(() => RefillStarBar(step));
 
         if (hasKindsLeft)
             FillKindsBar(stage, areKindsDue);
 
-        var stageFill = BookStage();
-        if (isStageBoxDue)
-            stageFill.OnComplete(EarnStageBox).OnComplete(RefillStageBar);
+        var stageFill = ShowStage(step);
+        if (step.EarnsStageBox)
+            stageFill.OnComplete(() => RefillStageBar(step));
 
-        var boxes = new BoxAwardArgs(isStarBoxDue || starBoxesLeftOver-- > 0, isStageBoxDue || stageBoxesLeftOver-- > 0);
-        this.Sequence().Wait(FillSeconds).Call(() => LeadOn(stage, areKindsDue, boxes));
+        this.Sequence().Wait(FillSeconds).Call(() => LeadOn(stage, areKindsDue));
     }
 
-    void BeginResult(StagePassArgs info)
+    /// <summary>Takes up a result, booking it first if its opener has not.</summary>
+    StageProgressStep BeginResult(StagePassArgs info)
     {
-        // The last result's bars may still owe their thresholds a rise, and would draw over this one's.
+        // The last result's bars may still owe a refill, and would draw over this one's.
         foreach (var bar in new[] { starBoxPro, newModelPro, stageBoxPro })
         {
             bar.FinishTweens();
@@ -81,10 +70,13 @@ public sealed partial class UIStagePass : GameDialog
 
         stageLabel.Value = "关卡" + info.curStage;
         getStarLabel.Value = info.starNum.ToString();
+        return info.Progress ??= Player.BookStagePass(info.curStage, info.starNum);
     }
 
-    static void LeadOn(int stage, bool areKindsDue, BoxAwardArgs boxes)
+    /// <summary>Opens the new kinds, or else the boxes, that are due. A box left by a quit is due at the next pass.</summary>
+    static void LeadOn(int stage, bool areKindsDue)
     {
+        var boxes = new BoxAwardArgs(Player.UnclaimedStarBoxes > 0, Player.UnclaimedStageBoxes > 0);
         if (areKindsDue)
         {
             Log.Error("需要弹出新元素界面");
@@ -99,18 +91,11 @@ public sealed partial class UIStagePass : GameDialog
         }
     }
 
-    Tween BookStars(int stars)
-    {
-        var before = Player.PlayTotalStarCount;
-        Player.PlayTotalStarCount = before + stars;
-        return Fill(starBoxPro, startBoxLabel, before, before + stars, Player.StarNextCondition);
-    }
+    Tween ShowStars(StageProgressStep step) =>
+        Fill(starBoxPro, startBoxLabel, step.StarsBefore, step.StarsAfter, step.StarGoal);
 
-    Tween BookStage()
-    {
-        var before = Player.StageBoxProgress++;
-        return Fill(stageBoxPro, stageBoxLabel, before, before + 1, Player.StageNextCondition);
-    }
+    Tween ShowStage(StageProgressStep step) =>
+        Fill(stageBoxPro, stageBoxLabel, step.StagesBefore, step.StagesAfter, step.StageGoal);
 
     void FillKindsBar(int stage, bool areKindsDue)
     {
@@ -119,21 +104,9 @@ public sealed partial class UIStagePass : GameDialog
             fill.OnComplete(() => Fill(newModelPro, newModeLabel, 0, stage, GameData.instance.newModelNextCondition(stage + 1)));
     }
 
-    static void EarnStarBox()
-    {
-        Player.StarNextCondition += StarsPerBox;
-        Player.UnclaimedStarBoxes++;
-    }
+    void RefillStarBar(StageProgressStep step) => Fill(starBoxPro, startBoxLabel, 0, step.StarsAfter, step.StarGoalAfter);
 
-    static void EarnStageBox()
-    {
-        Player.StageNextCondition += StagesPerBox;
-        Player.UnclaimedStageBoxes++;
-    }
-
-    void RefillStarBar() => Fill(starBoxPro, startBoxLabel, 0, Player.PlayTotalStarCount, Player.StarNextCondition);
-
-    void RefillStageBar() => Fill(stageBoxPro, stageBoxLabel, 0, Player.StageBoxProgress, Player.StageNextCondition);
+    void RefillStageBar(StageProgressStep step) => Fill(stageBoxPro, stageBoxLabel, 0, step.StagesAfter, step.StageGoalAfter);
 
     static Tween Fill(Image bar, Text label, int from, int to, int goal)
     {

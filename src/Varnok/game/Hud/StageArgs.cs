@@ -1,10 +1,13 @@
 namespace Varnok;
 
-/// <summary>What the stage-pass dialog is shown with: the stage just passed and the stars gained in it.</summary>
+/// <summary>What the stage-pass dialog is shown with: the stage just passed, the stars gained in it, and how they were booked.</summary>
 public sealed class StagePassArgs
 {
     public int curStage;
     public int starNum;
+
+    /// <summary>The booking of the result, or null for one that the dialog is to book as it shows it.</summary>
+    public StageProgressStep? Progress;
 }
 
 /// <summary>A red bag on offer: what it holds, the balance, and the time scale to return to.</summary>

@@ -8,22 +8,43 @@ public sealed partial class UIMain
 
     Routine? pendingPass;
 
+    /// <summary>The won stage's booked result, which the stage-pass dialog shows once the stars have landed.</summary>
+    StagePassArgs? passResult;
+
+    /// <summary>One for each started 25 seconds left on the clock when the stage was won.</summary>
+    int clockStars;
+
     /// <summary>Claims the stage's one ending; false when it already has one.</summary>
     bool TryEnd() => !hasEnded && (hasEnded = true);
 
-    void OnStagePassCallBack()
+    /// <summary>
+    /// The stage is won when its last triple has gone, and its result is booked then, in one frame: a game that ends at any
+    /// moment of what follows keeps the result, and starts again on the next stage instead of paying this one twice.
+    /// </summary>
+    void BookPass()
     {
         if (!TryEnd())
             return;
 
-        Log.Error("OnStagePassCallBack");
         StopClock();
-        var stars = (int)MathF.Ceiling((float)runStageTime / GameConst.TimeToStarUnit);
-        animCtrl.PlayEndFlyStar(CanvasPoint(time_label.Transform), flyStartEndPoint, stars);
-        pendingPass = StartRoutine(AwaitStars(stars));
+        clockStars = (int)MathF.Ceiling((float)runStageTime / GameConst.TimeToStarUnit);
+        var (stage, stars) = (Saver.PlayerStage, earnedStars + clockStars);
+        passResult = new StagePassArgs { curStage = stage, starNum = stars, Progress = Data.Instance.BookStagePass(stage, stars) };
     }
 
-    IEnumerable<Wait> AwaitStars(int clockStars)
+    void OnStagePassCallBack()
+    {
+        // The board's last elimination has booked it already; a pass announced without one is booked now.
+        BookPass();
+        if (passResult == null || pendingPass != null)
+            return;
+
+        Log.Error("OnStagePassCallBack");
+        animCtrl.PlayEndFlyStar(CanvasPoint(time_label.Transform), flyStartEndPoint, clockStars);
+        pendingPass = StartRoutine(AwaitStars());
+    }
+
+    IEnumerable<Wait> AwaitStars()
     {
         yield return Wait.Seconds(clockStars * GameConst.ShowStarIntervalTime + GameConst.FlyStarTime + ResultDelay);
 
@@ -39,7 +60,7 @@ public sealed partial class UIMain
             CanvasWinRedBag.Create().SetInit();
 
         LevelLogManager.instance.GameWin(curStageTotalStar);
-        Open(ConfigUIName.UI_StagePass, new StagePassArgs { curStage = Saver.PlayerStage, starNum = curStageTotalStar });
+        Open(ConfigUIName.UI_StagePass, passResult!);
     }
 
     void OnGameOverCallBack() => Lose(eLoseType.eGameOver, ConfigUIName.UI_GameOver);
@@ -70,6 +91,10 @@ public sealed partial class UIMain
 
     void OnRePlayStage()
     {
+        // Its result is booked, and a second pass would pay it again.
+        if (Data.Instance.IsPlayerStagePassed)
+            return;
+
         LevelLogManager.instance.GameRestart(stageElimModelCount, curStageTotalStar);
         ResetData();
         LoadStage();
@@ -77,10 +102,16 @@ public sealed partial class UIMain
 
     void OnNextStage()
     {
+        GoOnToNextStage();
+        ResetData();
+        LoadStage();
+    }
+
+    /// <summary>Leaves the saved stage for the next, be it passed or skipped.</summary>
+    static void GoOnToNextStage()
+    {
         Data.Instance.CurrentMaxLevel++;
         Saver.PlayerStage++;
         Data.Instance.ToDayPassStage++;
-        ResetData();
-        LoadStage();
     }
 }

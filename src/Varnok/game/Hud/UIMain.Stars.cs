@@ -8,7 +8,15 @@ public sealed partial class UIMain
     int curStageTotalStar;
     float curComboResidueTime;
 
-    void OnFlyStarAnim(FlyStarArgs info) => PlayFlyStarAnim(info.startPos, GameData.instance.combo + 1);
+    /// <summary>The stars of the stage's triples, counted as they set off: some are still in the air when the stage is won.</summary>
+    int earnedStars;
+
+    void OnFlyStarAnim(FlyStarArgs info)
+    {
+        var stars = GameData.instance.combo + 1;
+        earnedStars += stars;
+        PlayFlyStarAnim(info.startPos, stars);
+    }
 
     void PlayFlyStarAnim(Vector2 startPos, int count) => animCtrl.PlayFlyStarAnim(startPos, flyStartEndPoint, count);
 
@@ -32,6 +40,8 @@ public sealed partial class UIMain
         Bump(combo_label.Transform);
         AudioControl.PlayAudioDic("combo_" + Math.Min(combo, HighestComboSound));
         stageElimModelCount += GameConst.ModelCount;
+        if (gameScene.IsCleared)
+            BookPass();
     }
 
     void DrainCombo()

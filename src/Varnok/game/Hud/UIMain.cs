@@ -50,6 +50,10 @@ public sealed partial class UIMain : UIBase
     {
         gameScene = Scenes.FindWithTag(GameScene.Tag)!.GetComponent<GameScene>()!;
         gameScene.Init();
+
+        // The last run ended on a passed stage, whose result it has booked: play goes on as its "next" would have.
+        if (Data.Instance.IsPlayerStagePassed)
+            GoOnToNextStage();
         ResetData();
         UpdatePropNum();
         CanvasAnimCtrl.Create();
@@ -67,6 +71,7 @@ public sealed partial class UIMain : UIBase
     {
         // Nothing of the last stage may go on in the next.
         pendingPass?.Stop();
+        (pendingPass, passResult, earnedStars) = (null, null, 0);
         animCtrl.CancelStageEffects();
         (hasEnded, isPlayStartElim, curSelectID) = (false, false, NoModel);
 
@@ -85,6 +90,7 @@ public sealed partial class UIMain : UIBase
             CanvasStartProp.Create().SetInit();
 
         Saver.PlayerStage = Math.Max(Saver.PlayerStage, 1);
+        Data.Instance.PassedStage = 0;
         gameScene.LoadStage(Saver.PlayerStage);
         runStageTime = curStageInfo.stageTime;
         UpdateTopbar();

@@ -54,6 +54,33 @@ public sealed partial class Data
         set => SetInt(LocalKey.UnclaimedStageBoxes, Math.Max(value, 0));
     }
 
+    /// <summary>The stage whose result is booked while play has yet to go on to the next one; 0 for none.</summary>
+    public int PassedStage
+    {
+        get => GetInt(LocalKey.PassedStage);
+        set => SetInt(LocalKey.PassedStage, value);
+    }
+
+    /// <summary>Whether the saved stage is passed and booked, so that playing it again would pay it twice.</summary>
+    public bool IsPlayerStagePassed => PassedStage != 0 && PassedStage == Saver.PlayerStage;
+
+    /// <summary>
+    /// Books a passed stage: its stars, its stage-box step and the boxes that they earn. All of it is written in one frame,
+    /// so that a game which ends at any moment afterwards has the whole result, and one that ends before has none of it.
+    /// </summary>
+    public StageProgressStep BookStagePass(int stage, int stars)
+    {
+        var step = new StageProgressStep(PlayTotalStarCount, StarNextCondition, StageBoxProgress, StageNextCondition, stars);
+        (PlayTotalStarCount, StarNextCondition) = (step.StarsAfter, step.StarGoalAfter);
+        (StageBoxProgress, StageNextCondition) = (step.StagesAfter, step.StageGoalAfter);
+        if (step.EarnsStarBox)
+            UnclaimedStarBoxes++;
+        if (step.EarnsStageBox)
+            UnclaimedStageBoxes++;
+        PassedStage = stage;
+        return step;
+    }
+
     public int StageBoxProgress
     {
         get => GetInt(LocalKey.StageBoxProgress);
@@ -77,4 +104,19 @@ public sealed partial class Data
         get => GetInt(LocalKey.totayPassLevel);
         set => SetInt(LocalKey.totayPassLevel, value);
     }
+}
+
+/// <summary>What one passed stage adds to the star box and the stage box, from the totals before it.</summary>
+/// <remarks>Neither total is ever reset: a box that opens raises its goal instead.</remarks>
+public sealed record StageProgressStep(int StarsBefore, int StarGoal, int StagesBefore, int StageGoal, int Stars)
+{
+    const int StarsPerBox = 1000;
+    const int StagesPerBox = 5;
+
+    public int StarsAfter => StarsBefore + Stars;
+    public int StagesAfter => StagesBefore + 1;
+    public bool EarnsStarBox => StarsAfter >= StarGoal;
+    public bool EarnsStageBox => StagesAfter >= StageGoal;
+    public int StarGoalAfter => EarnsStarBox ? StarGoal + StarsPerBox : StarGoal;
+    public int StageGoalAfter => EarnsStageBox ? StageGoal + StagesPerBox : StageGoal;
 }

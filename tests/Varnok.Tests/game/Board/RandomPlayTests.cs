@@ -69,7 +69,7 @@ public sealed class RandomPlayTests : BoardTest
             Game.Tap(point);
     }
 
-    /// <summary>Lets the ending's dialog open, and then revives or replays.</summary>
+    /// <summary>Lets the ending's dialog open, and then revives, replays or goes on to the next stage.</summary>
     void GoOn()
     {
         Game.Wait(0.3);
@@ -77,6 +77,7 @@ public sealed class RandomPlayTests : BoardTest
         {
             (GameEventEnum.GameOver, > 0) => GameEventEnum.ClearLookBoard,
             (GameEventEnum.GameTimeOut, > 0) => GameEventEnum.AddStageTime,
+            (GameEventEnum.StagePass, _) => GameEventEnum.nextStage,
             _ => GameEventEnum.replayStage,
         };
         ending = null;

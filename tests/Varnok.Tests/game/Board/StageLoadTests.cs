@@ -24,10 +24,10 @@ public sealed class StageLoadTests : BoardTest
     }
 
     [Theory]
-    [InlineData(0.1)] // The flight.
-    [InlineData(0.45)] // The merge.
-    [InlineData(0.9)] // The wait for the stage pass.
-    public void A_load_cancels_what_the_last_pick_set_going(double seconds)
+    [InlineData(0.1, GameEventEnum.replayStage, 15)] // The flight.
+    [InlineData(0.45, GameEventEnum.replayStage, 15)] // The merge.
+    [InlineData(0.9, GameEventEnum.nextStage, 18)] // The wait for the stage pass, which is won by then.
+    public void A_load_cancels_what_the_last_pick_set_going(double seconds, GameEventEnum load, int models)
     {
         Play(stage: 2);
         Pick("AAABBB");
@@ -35,7 +35,7 @@ public sealed class StageLoadTests : BoardTest
         Tap("EEE");
         Game.Wait(seconds);
 
-        AssertReplayStartsClean(models: 15);
+        AssertReplayStartsClean(models, load);
     }
 
     [Theory]
@@ -77,9 +77,9 @@ public sealed class StageLoadTests : BoardTest
         Assert.Equal((3 * kinds, 77), (Board.Shown.Count, Board.CurStageInfo.stageTime));
     }
 
-    void AssertReplayStartsClean(int models)
+    void AssertReplayStartsClean(int models, GameEventEnum load = GameEventEnum.replayStage)
     {
-        Answer(GameEventEnum.replayStage);
+        Answer(load);
         GameEventEnum[] laterSteps = [GameEventEnum.modelEliminate, GameEventEnum.StagePass, GameEventEnum.StartElimFinished];
         var raised = Array.ConvertAll(laterSteps, Heard.Times);
         Game.Wait(4);

@@ -121,7 +121,8 @@ public class StagePassTests
     [InlineData(3)]
     public void Boxes_left_by_quitting_are_paid_once_by_the_next_pass(double quitAfter)
     {
-        using var game = TestGame.AtStage(PlainStage);
+        // The stages that follow unlock nothing, so that their passes lead straight on to the boxes.
+        using var game = TestGame.AtStage(StageAfterLastUnlock);
         (Player.PlayTotalStarCount, Player.StageBoxProgress) = (990, 4);
         game.ShowResult(stars: 15);
         game.Wait(quitAfter);

@@ -1,0 +1,100 @@
+namespace Varnok.Tests;
+
+public sealed class EndingTests
+{
+    /// <summary>Small enough to clear, and it unlocks new kinds.</summary>
+    const int UnlockStage = 2;
+
+    static Data Player => Data.Instance;
+
+    public enum Moment { LastTripleGone, BeforeTheResult, OnTheResult, OnTheNewKinds, OnTheStageBox, OnTheStarBox }
+
+    [Theory]
+    [InlineData(Moment.LastTripleGone)]
+    [InlineData(Moment.BeforeTheResult)]
+    [InlineData(Moment.OnTheResult)]
+    [InlineData(Moment.OnTheNewKinds)]
+    [InlineData(Moment.OnTheStageBox)]
+    [InlineData(Moment.OnTheStarBox)]
+    public void A_game_that_ends_after_the_last_triple_starts_on_the_next_stage_with_the_pass_booked_once(Moment quit)
+    {
+        using var game = AtStageWithoutClock(UnlockStage);
+        (Player.PlayTotalStarCount, Player.StageBoxProgress) = (990, 4);
+        var stars = Enumerable.Range(1, game.Board.curStageInfo.modelCount).Sum();
+
+        game.Tap(ClearAllButTheLastPick(game));
+        game.WaitUntil(() => game.Board.IsCleared);
+        var boxesTaken = ReachMoment(game, quit);
+        game.Restart();
+        game.Enter();
+
+        Assert.Equal(("关卡3", 3, 2, 1), (game.Hud.stage_label.Value, Saver.PlayerStage, Player.CurrentMaxLevel, Player.ToDayPassStage));
+        Assert.Equal((990 + stars, 2000, 5, 10),
+            (Player.PlayTotalStarCount, Player.StarNextCondition, Player.StageBoxProgress, Player.StageNextCondition));
+
+        // The next pass earns no box of its own: whatever opens is what the quit left.
+        game.ShowResult(stars: 0);
+        game.Wait(1.2);
+        var boxesLeft = 0;
+        for (; game.Shows<UIBoxAward>(); boxesLeft++)
+            game.TakeBox();
+        Assert.Equal(2, boxesTaken + boxesLeft);
+    }
+
+    /// <summary>What is shown when the game ends, passed through to that moment; gives the boxes taken on the way.</summary>
+    static int ReachMoment(TestGame game, Moment moment)
+    {
+        switch (moment)
+        {
+            case Moment.BeforeTheResult:
+                game.Wait(1);
+                Assert.False(game.Shows<UIStagePass>());
+                break;
+            case Moment.OnTheResult:
+                game.Await<UIStagePass>();
+                game.Wait(0.5);
+                break;
+            case >= Moment.OnTheNewKinds:
+                game.Await<UINewElem>();
+                if (moment == Moment.OnTheNewKinds)
+                    break;
+                game.ClickText("太棒了");
+                game.Await<UIBoxAward>();
+                if (moment == Moment.OnTheStageBox)
+                    break;
+                game.TakeBox();
+                game.Await<UIBoxAward>();
+                return 1;
+        }
+        return 0;
+    }
+
+    /// <summary>Takes every model but one, a kind at a time, and gives the one left: the pick that wins the stage.</summary>
+    static ModelItem ClearAllButTheLastPick(TestGame game)
+    {
+        while (true)
+        {
+            var open = game.OnTray.GroupBy(item => item.GetModelId()).MaxBy(kind => kind.Count(item => game.SeenAt(item) != null))!;
+            var picks = open.ToList();
+            if (game.OnTray.Count() == picks.Count)
+            {
+                picks.SkipLast(1).ToList().ForEach(game.Tap);
+                return picks[^1];
+            }
+            picks.ForEach(game.Tap);
+            game.Wait(0.9);
+        }
+    }
+
+    /// <summary>A player who has pressed start on a stage that has no clock, once its models have come to rest.</summary>
+    static TestGame AtStageWithoutClock(int stage)
+    {
+        var game = new TestGame();
+        Saver.PlayerStage = stage;
+        var title = game.Launch();
+        GameData.instance.GetStageInfo(stage)!.stageTime = 0;
+        game.Click(title.startBtn);
+        game.Settle();
+        return game;
+    }
+}
