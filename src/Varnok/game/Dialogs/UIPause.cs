@@ -10,6 +10,9 @@ public sealed partial class UIPause : GameDialog
         Listen(btn_sound, OnSoundClick);
         Listen(btn_shake, OnShakeClick);
         Listen(btn_replay, OnReplayClick);
+
+        // A stage whose result is booked is not played again.
+        btn_replay.SceneObject.SetActive(!Data.Instance.IsPlayerStagePassed);
         ShowSoundSwitch();
         ShowShakeSwitch();
     }

@@ -49,7 +49,8 @@ public sealed partial class UIMain
         yield return Wait.Seconds(clockStars * GameConst.ShowStarIntervalTime + GameConst.FlyStarTime + ResultDelay);
 
         // A long chain's last triple, or a slow machine, takes longer; a star that landed after the result would be lost.
-        while (animCtrl.AreStarsFlying)
+        // Nor may the result open under a pause, whose stopped time would hold it half drawn.
+        while (animCtrl.AreStarsFlying || Clock.TimeScale == 0)
             yield return Wait.NextFrame;
         ShowResult();
     }

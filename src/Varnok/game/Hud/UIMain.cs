@@ -120,12 +120,9 @@ public sealed partial class UIMain : UIBase
         this.isPause = data.PauseCount > 0;
     }
 
+    /// <summary>Stops time, also in the middle of an ending, which goes on from where it stood when play resumes.</summary>
     void OnPauseClick()
     {
-        // An ending's dialog runs on game time, and would hang over a pause that stopped it.
-        if (hasEnded || gameScene.IsDecided || Clock.TimeScale == 0)
-            return;
-
         AudioControl.PlayAudioDic("Button");
         Clock.TimeScale = 0;
         Open(ConfigUIName.UI_Pause);

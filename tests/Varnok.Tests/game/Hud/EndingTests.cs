@@ -41,6 +41,79 @@ public sealed class EndingTests
         Assert.Equal(2, boxesTaken + boxesLeft);
     }
 
+    [Fact]
+    public void A_passed_stage_is_not_played_again_for_its_result()
+    {
+        using var game = AtStageWithoutClock(UnlockStage);
+        game.Tap(ClearAllButTheLastPick(game));
+        game.WaitUntil(() => game.Board.IsCleared);
+        var booked = (Player.PlayTotalStarCount, Player.StageBoxProgress);
+
+        game.Click(game.Hud.btn_pause);
+        Assert.False(game.Await<UIPause>().btn_replay.SceneObject.ActiveSelf);
+        GameEventEnum.replayStage.Raise();
+        game.ClickText("继续游戏");
+
+        game.Click(game.Await<UIStagePass>().btn_next);
+        Assert.Equal((UnlockStage + 1, booked), (Saver.PlayerStage, (Player.PlayTotalStarCount, Player.StageBoxProgress)));
+    }
+
+    [Theory]
+    [InlineData(false, 0, typeof(UIStagePass))]
+    [InlineData(false, 1.2, typeof(UIStagePass))]
+    [InlineData(true, 0, typeof(UIGameOver))]
+    public void The_pause_holds_an_ending_where_it_stands_and_lets_it_go_on(bool jams, double pressAfter, Type ending)
+    {
+        using var game = TestGame.AtStage(UnlockStage);
+        if (jams)
+            game.TapKinds(0, 0, 1, 1, 2, 2, 3);
+        else
+            game.Tap(ClearAllButTheLastPick(game));
+        game.Wait(pressAfter);
+
+        game.Click(game.Hud.btn_pause);
+        var pause = game.Await<UIPause>();
+        var clock = game.Hud.time_label.Value;
+        game.Wait(5);
+        Assert.Equal((0f, clock), (Clock.TimeScale, game.Hud.time_label.Value));
+        Assert.Equal([pause], Scenes.FindAll<GameDialog>());
+
+        game.ClickText("继续游戏");
+        game.WaitUntil(() => Scenes.FindAll<GameDialog>().Any(ending.IsInstanceOfType), seconds: 3);
+        if (!jams)
+            Assert.Equal(game.Hud.star_label.Value, game.Find<UIStagePass>().getStarLabel.Value);
+    }
+
+    [Fact]
+    public void A_pause_pressed_as_the_result_is_due_holds_it_back()
+    {
+        // Counts the frames from the cleared board to the result, which must open on running time.
+        int FramesToTheResult(int? pauseAt)
+        {
+            using var game = TestGame.AtStage(UnlockStage);
+            game.ClearBoard();
+            for (var frame = 1; ; frame++)
+            {
+                if (frame == pauseAt)
+                    game.QueueTap(game.Hud.btn_pause.RectTransform.ScreenCenter);
+                game.Step();
+                if (game.Shows<UIStagePass>())
+                {
+                    Assert.Equal(1f, Clock.TimeScale);
+                    return frame;
+                }
+                if (game.Shows<UIPause>())
+                {
+                    game.Wait(1);
+                    game.ClickText("继续游戏");
+                }
+            }
+        }
+
+        // The same deal again, paused in the frame before the one in which the result opened.
+        FramesToTheResult(pauseAt: FramesToTheResult(pauseAt: null) - 1);
+    }
+
     /// <summary>What is shown when the game ends, passed through to that moment; gives the boxes taken on the way.</summary>
     static int ReachMoment(TestGame game, Moment moment)
     {
