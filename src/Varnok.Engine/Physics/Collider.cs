@@ -19,14 +19,24 @@ public abstract class Collider : Component
     protected sealed override void OnDisable() => Runtime.Current.Physics.Remove(this);
 
     /// <summary>The distance at which a world ray meets the shape.</summary>
-    internal float? Raycast(Ray ray) => Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)
-        ? RaycastLocal(new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal)))
-        : null;
+    internal float? Raycast(Ray ray) => ToLocal(ray) is { } local ? RaycastLocal(local) : null;
+
+    /// <summary>The distance, if no farther than that, at which a world ray that misses the shape meets a hole in its outline.</summary>
+    internal float? RaycastHole(Ray ray, float maxDistance) =>
+        HasHoles && ToLocal(ray) is { } local ? RaycastHoleLocal(local, maxDistance) : null;
 
     /// <summary>The shape at that scale, about its centre of mass, and where that centre lies from the object's origin.</summary>
     internal abstract (RigidBodyShape Shape, Vector3 Center) CreateShape(Vector3 scale);
 
+    private protected virtual bool HasHoles => false;
+
     private protected abstract float? RaycastLocal(Ray ray);
+
+    private protected virtual float? RaycastHoleLocal(Ray ray, float maxDistance) => null;
+
+    Ray? ToLocal(Ray ray) => Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)
+        ? new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal))
+        : null;
 }
 
 /// <summary>A solid box.</summary>
@@ -41,9 +51,14 @@ public sealed class BoxCollider : Collider
     private protected override float? RaycastLocal(Ray ray) => ray.DistanceTo(new Bounds(Center, Size));
 }
 
-/// <summary>A mesh that is simulated as its convex hull, while rays test its real triangles.</summary>
+/// <summary>
+/// A mesh that is simulated as its convex hull. Rays meet its real triangles, and the holes and enclosed gaps of its
+/// outline as seen along them, since a finger aims at the whole of what it sees.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
+    Silhouette? silhouette;
+
     public Mesh Mesh { get; set; } = null!;
 
     /// <summary>The corners of the simulated hull, in the mesh's space.</summary>
@@ -54,5 +69,10 @@ public sealed class MeshCollider : Collider
 
     internal override (RigidBodyShape Shape, Vector3 Center) CreateShape(Vector3 scale) => ConvexHull.Of(Mesh).CreateShape(scale);
 
+    private protected override bool HasHoles => true;
+
     private protected override float? RaycastLocal(Ray ray) => ray.DistanceTo(Mesh);
+
+    private protected override float? RaycastHoleLocal(Ray ray, float maxDistance) =>
+        ray.DistanceTo(Mesh.Bounds) <= maxDistance ? (silhouette ??= new()).DistanceWithin(Mesh, ray) : null;
 }

@@ -13,7 +13,10 @@ public static class Physics
     /// <summary>Whether every body sleeps.</summary>
     public static bool IsAtRest => State.IsAtRest;
 
-    /// <summary>Finds the nearest enabled collider along the ray, as it is drawn now, on one layer or on any.</summary>
+    /// <summary>
+    /// Finds the nearest enabled collider along the ray, as it is drawn now, on one layer or on any. A ray through a hole
+    /// in a mesh's outline meets the mesh there.
+    /// </summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, string? layer = null)
     {
         ray = ray with { Direction = ray.Direction.Normalized };
@@ -22,6 +25,17 @@ public static class Physics
         {
             if ((layer == null || collider.SceneObject.Layer == layer) && collider.Raycast(ray) is { } distance
                 && distance <= maxDistance)
+            {
+                hit = new RayHit(collider, ray.GetPoint(distance), distance);
+                maxDistance = distance;
+            }
+        }
+
+        // Holes cost far more to find, so only those in front of the nearest surface are looked for.
+        foreach (var collider in State.Colliders)
+        {
+            if (collider != hit.Collider && (layer == null || collider.SceneObject.Layer == layer)
+                && collider.RaycastHole(ray, maxDistance) is { } distance && distance <= maxDistance)
             {
                 hit = new RayHit(collider, ray.GetPoint(distance), distance);
                 maxDistance = distance;

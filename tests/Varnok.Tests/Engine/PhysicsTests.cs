@@ -62,6 +62,21 @@ public sealed class PhysicsTests : IDisposable
         Assert.Same(low.SceneObject, Cast(0, 0, "Gems")!.Value.Collider.SceneObject);
     }
 
+    [Theory]
+    [InlineData(0.05f, 0, "ring")] // The hole, with the gem behind it.
+    [InlineData(0.32f, 0, "ring")] // The rim.
+    [InlineData(0, 0.6f, null)] // Beyond the outline.
+    public void A_ray_within_a_rings_outline_meets_the_ring_in_front_of_what_shows_through_its_hole(float x, float z, string? hit)
+    {
+        var ring = Modeller.Build(m => m.Ring(Color.White, 31, 18), size: 1).Mesh;
+        new SceneObject("ring").AddComponent<MeshCollider>(collider => collider.Mesh = ring).Transform.Position = new(0, 2, 0);
+        AddGem(new(0, 1, 0));
+
+        Assert.Equal(hit, Physics.Raycast(new Ray(new(x, 5, z), -Vector3.UnitY), out var met) ? met.Collider.SceneObject.Name : null);
+        if (hit != null)
+            Assert.InRange(met.Distance, 2.8f, 3.2f);
+    }
+
     [Fact]
     public void An_impulse_moves_a_body_evenly_on_frames_shorter_than_a_step_and_code_may_move_it_meanwhile()
     {

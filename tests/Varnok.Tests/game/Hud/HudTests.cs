@@ -137,6 +137,31 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_tap_in_the_middle_of_a_doughnut_takes_the_doughnut()
+    {
+        const int DoughnutStage = 2;
+        using var game = TestGame.AtStage(DoughnutStage);
+        game.Settle();
+        var camera = game.Board.GameCamera;
+        float Depth(ModelItem item)
+        {
+            var depths = item.GetComponent<MeshCollider>()!.HullPoints.ToArray()
+                .Select(point => Vector3.Dot(item.Transform.TransformPoint(point), camera.Transform.Forward)).ToList();
+            return depths.Max() - depths.Min();
+        }
+
+        // Lying flat, a doughnut is shallower than it is wide, and its hole faces the camera.
+        var doughnut = game.OnTray.Where(item => item.GetModelId() == game.Board.curStageInfo.models[0]).MinBy(Depth)!;
+        Assert.True(Depth(doughnut) < doughnut.Reach);
+
+        var middle = doughnut.Transform.TransformPoint(doughnut.MeshBounds.Center);
+        game.Tap(camera.WorldToScreenPoint(middle).XY);
+        game.Wait(0.1);
+
+        Assert.Equal(doughnut, Assert.Single(game.Board.ModelsInPlay.Except(game.OnTray)));
+    }
+
+    [Fact]
     public void A_finger_held_through_the_time_out_takes_nothing()
     {
         using var game = AtStageOf(seconds: 8);
