@@ -5,6 +5,7 @@ namespace Varnok.Engine;
 public sealed class RigidBody : Component
 {
     Vector3 startVelocity;
+    bool startsAsleep;
 
     public float Mass { get; set => Change(ref field, value); } = 1;
     public float Friction { get; set => Change(ref field, value); } = 0.6f;
@@ -36,21 +37,29 @@ public sealed class RigidBody : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
-    public void WakeUp() => Body?.WakeUp();
+    /// <summary>Also undoes a <see cref="Sleep"/> that came before the body entered the simulation.</summary>
+    public void WakeUp()
+    {
+        startsAsleep = false;
+        Body?.WakeUp();
+    }
 
-    /// <summary>Stops the body until something disturbs it.</summary>
+    /// <summary>Stops the body until something disturbs it; before the body enters the simulation, it will enter asleep.</summary>
     public void Sleep()
     {
         startVelocity = Vector3.Zero;
-        Body?.Sleep();
+        if (Body is { } body)
+            body.Sleep();
+        else
+            startsAsleep = true;
     }
 
-    /// <summary>Hands over the speed that the body was given before it entered the simulation.</summary>
-    internal Vector3 TakeStartVelocity()
+    /// <summary>Hands over the speed that the body was given before it entered the simulation, and whether it sleeps.</summary>
+    internal (Vector3 Velocity, bool IsAsleep) TakeStart()
     {
-        var velocity = startVelocity;
-        startVelocity = Vector3.Zero;
-        return velocity;
+        var start = (startVelocity, startsAsleep);
+        (startVelocity, startsAsleep) = (Vector3.Zero, false);
+        return start;
     }
 
     void Change<T>(ref T setting, T value)

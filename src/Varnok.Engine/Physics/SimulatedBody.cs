@@ -41,8 +41,12 @@ sealed class SimulatedBody
         ApplySettings();
         if (settings == null)
             body.MotionType = MotionType.Static;
-        else
-            Velocity = settings.TakeStartVelocity();
+        else if (settings.TakeStart() is var (velocity, isAsleep))
+        {
+            Velocity = velocity;
+            if (isAsleep)
+                Sleep();
+        }
     }
 
     public bool IsAwake => settings != null && body.IsActive;

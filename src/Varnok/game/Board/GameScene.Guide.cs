@@ -45,9 +45,10 @@ public sealed partial class GameScene
         GameEventEnum.HideGuideLight.Raise();
         if (CurGuideIdx >= guideModelList.Count)
         {
+            // Laid face up for show, most models would topple at the first step; they keep the pose until knocked.
             guideFlag = true;
             foreach (var item in ModelsOnBoard)
-                item.isEnableCollider(true);
+                item.RestAsLaid();
             return;
         }
 

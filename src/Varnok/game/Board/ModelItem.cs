@@ -118,6 +118,13 @@ public sealed class ModelItem : Component
             body.Sleep();
     }
 
+    /// <summary>Lets the model be tapped and knocked, but leaves it lying as it was laid until something knocks it.</summary>
+    public void RestAsLaid()
+    {
+        isEnableCollider(true);
+        m_rigidbody.Sleep();
+    }
+
     /// <summary>A model that is carried high over the tray would throw its shadow far from itself.</summary>
     public void SetCastsShadow(bool castsShadow) => modelRender?.CastsShadow = castsShadow;
 }

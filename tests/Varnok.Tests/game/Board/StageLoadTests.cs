@@ -8,6 +8,7 @@ public sealed class StageLoadTests : BoardTest
         Play(stage: 1);
         var rings = Heard.Payloads<Vector2>(GameEventEnum.ShowGuideLight);
         Answer(GameEventEnum.replayStage);
+        var laid = Game.OnTray.Skip(GameConst.ModelCount).Select(item => (item, item.Transform.Position, item.Transform.Rotation)).ToList();
 
         for (var step = 0; step < 3; step++)
         {
@@ -20,6 +21,12 @@ public sealed class StageLoadTests : BoardTest
 
         Assert.Equal(3, rings.Count);
         Assert.All(Game.OnTray, item => Assert.NotNull(Game.SeenAt(item)));
+        Game.Wait(3);
+        Assert.All(laid, model =>
+        {
+            Near.Equal(model.Position, model.item.Transform.Position, within: 0.02f);
+            Near.Equal(model.Rotation.Rotate(Vector3.UnitY), model.item.Transform.Rotation.Rotate(Vector3.UnitY), within: 0.02f);
+        });
         Assert.True(Use(ePropType.eReArrange));
     }
 
