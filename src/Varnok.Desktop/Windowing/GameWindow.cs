@@ -8,6 +8,9 @@ namespace Varnok.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Varnok";
+
+    /// <summary>What a Wayland desktop groups the window under.</summary>
+    const string AppId = "varnok";
     const float ShareOfDisplay = 0.9f;
 
     // The game's shape, in the smallest whole numbers.
@@ -25,9 +28,12 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var (width, height) = size is { } given ? (given.Width, given.Height) : ComfortableSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+        // A desktop reads the window's name when it is first shown.
         window = SDL_CreateWindow(Title, width, height, flags);
+        if (window != null)
+            WindowClass.Name(window);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
@@ -37,6 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, ShapeWidth * SmallestScale, ShapeHeight * SmallestScale);
         SDL_GL_SetSwapInterval(1);
+        if (!hidden)
+            SDL_ShowWindow(window);
     }
 
     /// <summary>The size in the display's real pixels.</summary>
@@ -82,6 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
     static void StartVideo()
     {
         SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING, Title);
+        SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_IDENTIFIER_STRING, AppId);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 

@@ -14,6 +14,7 @@ public sealed class WindowTests : IDisposable
         using var window = new RealWindow(Processes.TestProgram(nameof(SampleScene), data.Path));
         window.WaitUntil(() => window.Output.Contains(SampleScene.Ready));
         Assert.False(window.HasSounded);
+        Assert.Equal("WM_CLASS(STRING) = \"varnok\", \"Varnok\"", window.Property("WM_CLASS"));
 
         window.Click(SampleScene.ButtonPoint, times: 20);
         window.WheelDown(SampleScene.ListPoint, notches: 2);

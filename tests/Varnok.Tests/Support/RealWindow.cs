@@ -68,6 +68,9 @@ public sealed class RealWindow : IDisposable
         windowSize = new(width, height);
     }
 
+    /// <summary>A property of the window as the display holds it, such as "WM_CLASS".</summary>
+    public string Property(string name) => OnDisplay(new("xprop", ["-id", window, name])).Trim();
+
     /// <summary>Takes the window off the display, which is what a window manager does to minimise it.</summary>
     public void Minimise() => Xdotool($"windowunmap --sync {window}");
 
