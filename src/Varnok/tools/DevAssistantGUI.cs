@@ -45,8 +45,8 @@ public sealed partial class DevAssistantGUI : MyKeshBehaviour
 
     protected override void Update()
     {
-        foreach (var key in ToggleKeys)
-            isShow ^= Input.WasPressed(key);
+        if (AnyTogglePressed())
+            isShow = !isShow;
         SampleFrameRate();
     }
 
@@ -63,6 +63,17 @@ public sealed partial class DevAssistantGUI : MyKeshBehaviour
 
         Backing(TestButtonCount);
         DrawTestButtons();
+    }
+
+    // Two of the keys in one frame are one wish to flip the panel, not two that cancel out.
+    static bool AnyTogglePressed()
+    {
+        foreach (var key in ToggleKeys)
+        {
+            if (Input.WasPressed(key))
+                return true;
+        }
+        return false;
     }
 
     void SampleFrameRate()

@@ -126,6 +126,10 @@ public sealed class DebugPanelTests
 
         Press(game, "测试");
         Assert.False(game.ShowsText("1倍速"));
+
+        game.Runtime.Input.Post(new(InputKind.KeyDown) { Key = Key.Escape });
+        game.Press(Key.Space);
+        Assert.False(game.ShowsText("测试"));
     }
 
     [Fact]
