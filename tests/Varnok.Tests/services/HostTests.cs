@@ -111,7 +111,8 @@ public class HostTests
     [InlineData("""{"iMsgId":"8","iPararm1":0,"iPararm2":0,"iPararm3":0,"strParam1":"","strParam2":"","strParam3":""}""")]
     [InlineData("null")]
     [InlineData("")]
-    public void A_malformed_message_is_dropped(string message)
+    [InlineData(null)]
+    public void A_malformed_message_is_dropped(string? message)
     {
         using var game = new TestServices();
 

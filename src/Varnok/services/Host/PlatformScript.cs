@@ -25,11 +25,13 @@ public sealed class PlatformScript : Component
         public required string strParam3 { get; init; }
     }
 
-    public void OnMessage(string param)
+    public void OnMessage(string? param)
     {
         MyDebug.Log("OnMessage 111");
         try
         {
+            if (param == null)
+                throw new JsonException("It is null.");
             var message = JsonSerializer.Deserialize<PlatformMsg>(param);
             if (message.strParam1 == null || message.strParam2 == null || message.strParam3 == null)
                 throw new JsonException("One of its texts is null.");
