@@ -56,6 +56,22 @@ public sealed class WindowLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_hiding_releases_only_the_hold_of_its_showing()
+    {
+        canvas.SceneObject.Tag = nameof(UILayer.Tag_Top);
+        UIManager.Instance.ShowUIForms("Probe", null, "shown");
+        engine.Step();
+        steps.Clear();
+
+        UIManager.Instance.ShowUIForms("Probe", null, "again");
+        UIManager.Instance.HideUIForms("Probe");
+        UIManager.Instance.HideUIForms("Probe");
+        Scenes.FindAll<Probe>().Single().HideSelf();
+
+        Assert.Equal(["again", "hide", "resume", "hide", "hide"], steps);
+    }
+
+    [Fact]
     public void A_panel_waits_for_its_layer()
     {
         UIManager.Instance.ShowUIForms("Probe", null, "shown");

@@ -45,9 +45,12 @@ public abstract class UIBase : Component
         if (_needMask)
             HideMask();
         OnHide();
+
+        // A second hiding must not take the hold of another panel.
+        if (!holdsPause)
+            return;
         holdsPause = false;
-        if (isPauseTime)
-            GameEventEnum.SetPause.Raise(false);
+        GameEventEnum.SetPause.Raise(false);
     }
 
     /// <summary>How a panel's own buttons close it.</summary>
