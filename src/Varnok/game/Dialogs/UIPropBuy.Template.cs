@@ -22,7 +22,7 @@ public sealed partial class UIPropBuy
         showcase.Rays(430, color: Color.White);
         dialog.bg_prop = showcase.Picture("bg_prop_1");
         dialog.icon_prop = showcase.Picture("icon_prop_1").Floating(rise: 8);
-        dialog.prop_num = showcase.Plate("badge", 130, 88, 140, -130).Transform.Label("", 54, outline: Tone.Red.Outline);
+        dialog.prop_num = showcase.Plate("badge", 130, 88, 140, -130).Transform.Label("x1", 54, outline: Tone.Red.Outline);
         dialog.des = body.Caption("", y: -100, width: 730);
 
         var tag = body.Plate("pill", 230, 80, x: 12, y: -200).Transform;

@@ -36,7 +36,6 @@ public sealed partial class UIPropBuy : GameDialog
         title_text.Value = m_info.m_name;
         des.Value = m_info.m_des;
         price.Value = m_info.m_price.ToString();
-        prop_num.Value = "x" + m_info.m_buyNum;
         bg_prop.Sprite = LoadManager.LoadSprite("bg_prop_" + propType);
         icon_prop.Sprite = LoadManager.LoadSprite("icon_prop_" + propType);
         bg_prop.SetNativeSize();

@@ -117,6 +117,27 @@ public class SmallDialogTests
     }
 
     [Fact]
+    public void The_shops_badge_is_drawn_with_the_dialog_while_the_row_sets_the_pack()
+    {
+        using var game = TestGame.AtStage(Stage);
+        var ice = PropInfoInfo.GetInfoById((int)ePropType.eIce)!;
+        ice.m_buyNum = 2;
+        try
+        {
+            Saver.GoldNum = 80;
+            var shop = OpenShop(game, () => { });
+            Assert.Equal("x1", shop.prop_num.Value);
+
+            game.Click(shop.btn_buy);
+            Assert.Equal(5, Saver.GetPropNum(ePropType.eIce));
+        }
+        finally
+        {
+            ice.m_buyNum = 1;
+        }
+    }
+
+    [Fact]
     public void Gold_spent_while_the_shop_is_open_buys_nothing()
     {
         using var game = TestGame.AtStage(Stage);
