@@ -9,6 +9,9 @@ public sealed record ServerRequest(string Path, string RawQuery, string Query, s
 
 public sealed record ServerReply(HttpStatusCode Status, byte[] Body)
 {
+    /// <summary>Spaces sent after the body as they are made, with no length announced: a hostile server's long answer.</summary>
+    public long Padding { get; init; }
+
     public static ServerReply Text(string text) => new(HttpStatusCode.OK, Encoding.UTF8.GetBytes(text));
     public static ServerReply Error(HttpStatusCode status) => new(status, []);
 }
@@ -83,6 +86,18 @@ public class StandInServer : IDisposable
         }
     }
 
+    static async Task Stream(HttpListenerResponse response, ServerReply reply)
+    {
+        const int ChunkSize = 64 << 10;
+
+        response.SendChunked = true;
+        await response.OutputStream.WriteAsync(reply.Body);
+        var spaces = Enumerable.Repeat((byte)' ', ChunkSize).ToArray();
+        for (var left = reply.Padding; left > 0; left -= ChunkSize)
+            await response.OutputStream.WriteAsync(spaces.AsMemory(0, (int)Math.Min(left, ChunkSize)));
+        response.Close();
+    }
+
     async Task Respond(HttpListenerContext context)
     {
         try
@@ -95,7 +110,10 @@ public class StandInServer : IDisposable
 
             context.Response.StatusCode = (int)reply.Status;
             context.Response.KeepAlive = false;
-            context.Response.Close(reply.Body, willBlock: true);
+            if (reply.Padding == 0)
+                context.Response.Close(reply.Body, willBlock: true);
+            else
+                await Stream(context.Response, reply);
         }
         catch (Exception failure) when (IsHangUp(failure))
         {

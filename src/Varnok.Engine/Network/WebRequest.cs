@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Varnok.Engine;
@@ -5,14 +6,18 @@ namespace Varnok.Engine;
 /// <summary>An HTTP request under way, then its outcome. A routine yields <see cref="Done"/> to wait for it.</summary>
 public sealed class WebRequest
 {
+    const int ReadSize = 16 << 10;
+
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Outcome> exchange;
     readonly double deadline;
+    readonly int maxBytes;
 
-    internal WebRequest(string url, double deadline, Func<CancellationToken, Task<HttpResponseMessage>> send)
+    internal WebRequest(string url, double deadline, int maxBytes, Func<CancellationToken, Task<HttpResponseMessage>> send)
     {
         Url = url;
         this.deadline = deadline;
+        this.maxBytes = maxBytes;
         exchange = Task.Run(() => Exchange(send));
     }
 
@@ -59,15 +64,39 @@ public sealed class WebRequest
         try
         {
             using var response = await send(cancellation.Token);
-            return response.IsSuccessStatusCode
-                ? new(await response.Content.ReadAsByteArrayAsync(), null)
-                : new([], $"HTTP {(int)response.StatusCode}");
+            return response.IsSuccessStatusCode ? await Read(response.Content) : new([], $"HTTP {(int)response.StatusCode}");
         }
         catch (Exception failure)
         {
             // Whatever an address or a peer can cause is a failed request, never a failed frame.
             return new([], failure.Message);
         }
+    }
+
+    /// <summary>The body, unless it is longer than the bound; a length that the peer announces is not taken on trust.</summary>
+    async Task<Outcome> Read(HttpContent content)
+    {
+        var tooLong = new Outcome([], $"The answer is longer than {maxBytes} bytes.");
+        if (content.Headers.ContentLength > maxBytes)
+            return tooLong;
+
+        await using var body = await content.ReadAsStreamAsync(cancellation.Token);
+        using var kept = new MemoryStream();
+        var buffer = ArrayPool<byte>.Shared.Rent(ReadSize);
+        try
+        {
+            for (int read; (read = await body.ReadAsync(buffer, cancellation.Token)) > 0;)
+            {
+                if (kept.Length + read > maxBytes)
+                    return tooLong;
+                kept.Write(buffer, 0, read);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+        return new(kept.ToArray(), null);
     }
 
     readonly record struct Outcome(byte[] Bytes, string? Error);

@@ -1,3 +1,6 @@
+using System.Net;
+using Varnok.Desktop;
+
 namespace Varnok.Tests;
 
 public sealed class HttpTests : IDisposable
@@ -42,6 +45,21 @@ public sealed class HttpTests : IDisposable
 
         Assert.NotNull(request.Error);
         Assert.Empty(request.Bytes);
+    }
+
+    [Theory]
+    [InlineData(1000, 0, true)]
+    [InlineData(1001, 0, false)]
+    [InlineData(10, 990, true)]
+    [InlineData(10, 991, false)]
+    [InlineData(10, 1L << 30, false)]
+    public void An_answer_longer_than_its_bound_fails_whether_or_not_its_length_is_announced(int body, long padding, bool arrives)
+    {
+        server.Reply("/page", new ServerReply(HttpStatusCode.OK, new byte[body]) { Padding = padding });
+        var request = Http.Get(Page, maxBytes: 1000);
+        engine.Step();
+
+        Assert.Equal((arrives, arrives ? body + padding : 0), (request.Succeeded, request.Bytes.Length));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class HttpInstance
     public IEnumerable<Wait> aliyunLog(string pathV)
     {
         if (GameSettings.Current.Analytics.LogStoreHost is { } host)
-            yield return Http.Get($"{host}/logstores/pelorunvisk-android/track?APIVersion=0.6.0{pathV}", JsonHeaders).Done;
+            yield return Ask($"{host}/logstores/pelorunvisk-android/track?APIVersion=0.6.0{pathV}").Done;
         else
             Log.Info("The analytics report is not sent: no log store is set.");
     }
@@ -35,7 +35,8 @@ public sealed partial class HttpInstance
 
         var now = Clock.Device.GetLocalNow().DateTime;
         var url = $"{host}/v1.1/user_action_sets/add?access_token={Escape(token)}&timestamp={now}&nonce={Escape(UserId)}";
-        var request = Http.PostForm(url, [("account_id", account), ("type", "IOS"), ("mobile_app_id", id)], JsonHeaders);
+        (string, string)[] form = [("account_id", account), ("type", "IOS"), ("mobile_app_id", id)];
+        var request = Http.PostForm(url, form, JsonHeaders, maxBytes: MaxAnswerBytes);
         yield return request.Done;
         Log.Info(request.Succeeded ? "网络请求返回  result = " + request.Text : "失败");
     }

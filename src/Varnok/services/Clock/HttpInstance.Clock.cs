@@ -13,7 +13,7 @@ public sealed partial class HttpInstance
 
     public IEnumerable<Wait> getSTime()
     {
-        var request = Http.Get(URL + "/getTime", JsonHeaders);
+        var request = Ask(URL + "/getTime");
         yield return request.Done;
         if (NetworkTime.SecondsIn(request) is not { } now)
         {

@@ -53,7 +53,7 @@ public sealed class NetworkTime : Component
     {
         for (var attempt = 1; ; attempt++)
         {
-            var request = Http.Get(URL + "/getTime", HttpInstance.JsonHeaders, RequestTimeout);
+            var request = HttpInstance.Ask(URL + "/getTime", RequestTimeout);
             yield return request.Done;
             if (SecondsIn(request) is { } seconds)
             {

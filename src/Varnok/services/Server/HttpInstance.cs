@@ -5,8 +5,11 @@ namespace Varnok;
 /// <summary>The client of the game server. Each request is a routine of its own; answers go out on the string bus.</summary>
 public sealed partial class HttpInstance : KeshSingleton<HttpInstance>
 {
+    /// <summary>The longest answer that our servers' protocol can need; a longer one is a failed request.</summary>
+    public const int MaxAnswerBytes = 1 << 20;
+
     /// <summary>The header that every request to our servers carries.</summary>
-    internal static readonly (string, string)[] JsonHeaders = [("Content-Type", "application/json;charset=utf-8")];
+    static readonly (string, string)[] JsonHeaders = [("Content-Type", "application/json;charset=utf-8")];
 
     public int loadSerDataNum;
 
@@ -19,14 +22,23 @@ public sealed partial class HttpInstance : KeshSingleton<HttpInstance>
         path = AES.EncryptURL(path);
         MyDebug.Log("加密后网络请求 path = ：" + path);
 
-        var request = Http.Get(path, JsonHeaders);
+        var request = Ask(path);
         yield return request.Done;
 
         if (request.Succeeded)
+        {
             serverResponse(request.Text, type);
+        }
         else
+        {
+            Log.Warning($"The request for {type} failed: {request.Error}");
             HandleFailure(type);
+        }
     }
+
+    /// <summary>A GET to one of our servers.</summary>
+    internal static WebRequest Ask(string url, float timeout = Http.DefaultTimeout) =>
+        Http.Get(url, JsonHeaders, timeout, MaxAnswerBytes);
 
     /// <summary>The server's address followed by the path, with each value written so that it cannot add a field.</summary>
     static string Address(FormattableString path) =>
