@@ -118,6 +118,8 @@ public class ServerClientTests
     [InlineData("", false)]
     [InlineData("{\"Encrypt\":1,", false)]
     [InlineData("""{"Encrypt":1}""", false)]
+    [InlineData("""{"Encrypt":1,"data":null}""", false)]
+    [InlineData("""{"Encrypt":1,"data":""}""", false)]
     [InlineData("""{"Encrypt":1,"data":"not base64"}""", false)]
     [InlineData("""{"Encrypt":1,"data":"AAAA"}""", false)]
     [InlineData("""{"note":"Encrypt"}""", true)]
@@ -134,6 +136,7 @@ public class ServerClientTests
         game.Wait(1);
 
         Assert.Equal(isAnnounced ? [answer] : [], announced);
+        Assert.True(isAnnounced || answer == "" || game.Logged("The answer to taskDataReport"), "A dropped answer says why.");
         Assert.Equal((10, 1, false, false),
             (Data.i.AverageECPM, Data.i.CurTaskID, VelkoWebConfig.isFinish, NetworkTime.isServerTime));
     }

@@ -28,9 +28,15 @@ public sealed partial class HttpInstance
         if (!answer.Has(EncryptKey))
             return text;
 
+        if (answer["data"].Text is not { Length: > 0 } cipher)
+        {
+            Log.Error($"The answer to {type} cannot be deciphered: it has no data.");
+            return null;
+        }
+
         try
         {
-            var plain = AES.AesDecrypt(answer["data"].Text);
+            var plain = AES.AesDecrypt(cipher);
             MyDebug.Log("解密后 网络请求返回 result = " + plain);
             return plain;
         }
