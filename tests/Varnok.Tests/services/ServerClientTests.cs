@@ -70,6 +70,27 @@ public class ServerClientTests
     }
 
     [Fact]
+    public void A_tester_who_clears_the_servers_data_finds_its_path_in_the_log_and_not_who_asked()
+    {
+        const string OpenId = "oX7-4711", Nickname = "小明同学";
+
+        using var game = TestGame.AtStage(3, TestGame.DevOn);
+        MyDebug.isLog = true;
+        StandInHost.Deliver(PlatformScript.PLATFORM_MSG_WXLOGINCALLBACK, OpenId, Nickname, "");
+        game.Step(2);
+        foreach (var button in (string[])["测试", "清除服务器数据"])
+        {
+            game.Tap(Scenes.FindAll<Text>().First(text => text.Value == button).RectTransform.ScreenCenter);
+            game.Step(2);
+        }
+
+        Assert.Equal($"userName={Nickname}&gameName=Varnok&openid={OpenId}", Assert.Single(game.Server.QueriesTo("/user/clearData")));
+        Assert.True(game.Logged("清理玩家数据：" + HttpInstance.BaseURL + "/user/clearData"));
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Message.Contains(OpenId) || entry.Message.Contains(Nickname)
+            || entry.Message.Contains("Encrypt=1&data="));
+    }
+
+    [Fact]
     public void Before_a_login_only_the_clocks_and_the_login_days_are_asked_for()
     {
         using var game = new TestServices();

@@ -41,7 +41,6 @@ public sealed partial class HttpInstance
             $"/adProfit/withdraw?openid={OpenId}&gameName={Game}&channel=ios&uName={Nickname}&userId={UserId}&money={money}");
         if (type == requestType.PassStage)
             url += $"&progressId={Data.i.GetPassStageRedBagIndex + 1}";
-        MyDebug.Log(url);
         return Send(type, url);
     }
 
@@ -97,7 +96,7 @@ public sealed partial class HttpInstance
 
     void SendLogged(requestType type, string label, string url)
     {
-        Log.Info(label + url);
+        Log.Info(label + WithoutQuery(url));
         Send(type, url);
     }
 }

@@ -18,11 +18,8 @@ public sealed partial class HttpInstance : KeshSingleton<HttpInstance>
 
     public IEnumerable<Wait> doRequest(string path, requestType type)
     {
-        MyDebug.Log("网络请求 path = " + path);
-        path = AES.EncryptURL(path);
-        MyDebug.Log("加密后网络请求 path = ：" + path);
-
-        var request = Ask(path);
+        MyDebug.Log("网络请求 path = " + WithoutQuery(path));
+        var request = Ask(AES.EncryptURL(path));
         yield return request.Done;
 
         if (request.Succeeded)
@@ -35,6 +32,9 @@ public sealed partial class HttpInstance : KeshSingleton<HttpInstance>
             HandleFailure(type);
         }
     }
+
+    /// <summary>What of a request may be written down: its fields name the player, and the cipher hides them only on the way.</summary>
+    static string WithoutQuery(string url) => url.Split('?', 2)[0];
 
     /// <summary>A GET to one of our servers.</summary>
     internal static WebRequest Ask(string url, float timeout = Http.DefaultTimeout) =>
