@@ -13,11 +13,27 @@ public class BalanceTests
     [InlineData(100f, -10f, true, "90")]
     [InlineData(250f, 0f, true, "2.5")]
     [InlineData(0.299f, -0.3f, true, "0")]
-    public void A_change_that_would_reach_the_cap_is_refused_whole(float saved, float change, bool isTaken, string balance)
+    [InlineData(0.29f, -0.3f, false, "0.29")]
+    [InlineData(1f, float.NaN, false, "1")]
+    [InlineData(1f, float.NegativeInfinity, false, "1")]
+    public void A_change_that_would_reach_the_cap_or_fall_below_nothing_is_refused_whole(
+        float saved, float change, bool isTaken, string balance)
     {
         using var game = new TestServices(_ => Saver.RedBagNum = saved);
 
         Assert.Equal((isTaken, balance), (Controller.updateCurrentMoney(change), $"{Controller.getRealMoney()}"));
+    }
+
+    [Theory]
+    [InlineData(40f, true, "4")]
+    [InlineData(-40f, false, "44")]
+    [InlineData(44.01f, false, "44")]
+    [InlineData(float.NaN, false, "44")]
+    public void A_withdrawal_takes_from_the_balance_only_what_it_holds(float money, bool isTaken, string balance)
+    {
+        using var game = new TestServices(_ => Saver.RedBagNum = 44);
+
+        Assert.Equal((isTaken, balance), (Controller.Withdraw(money), $"{Controller.getRealMoney()}"));
     }
 
     [Theory]

@@ -8,6 +8,31 @@ public class HostileServerTests
     const string WithdrawPath = "/adProfit/withdraw";
 
     [Fact]
+    public void Rows_that_pay_below_nothing_are_dropped_so_the_balance_neither_rises_by_a_withdrawal_nor_falls_below_nothing()
+    {
+        using var game = TestGame.WithRewards(run =>
+        {
+            Saver.RedBagNum = 44;
+            run.Configure("PassStageWithDrawConfig", "0:0:0:-40_0:0:0:1");
+            run.Configure("OnlineRedbagConfig", "1:-113.5:0");
+        });
+
+        var window = game.OpenWindow<CanvasWithDraw>("提现");
+        Assert.Equal(["1元"], window.redBagList.Where(cell => cell.m_passInfo != null).Select(cell => cell.moneyLabel.Value));
+        game.ClickText("立即提现");
+        game.Step(3);
+        game.CloseWindows();
+        game.Click(game.Find<buttomBtn>().onlineBtn);
+        game.Step(3);
+
+        Assert.Equal(43, TestGame.Balance);
+        Assert.Equal([1f], Data.i.WithDrawRecordList.Select(record => record.money));
+        Assert.Empty(Data.i.RedbagGetRecordList);
+        Assert.True(game.Logged("\"0:0:0:-40\" is skipped: -40 is no amount of money"));
+        Assert.True(game.Logged("\"1:-113.5:0\" is skipped"));
+    }
+
+    [Fact]
     public void An_answer_beyond_the_bound_fails_its_request_unread()
     {
         const long Length = 64 << 20;

@@ -123,6 +123,22 @@ public class WithdrawalTests
         Assert.Equal((1, "1.7元"), (window.curRedBagIndex, window.moneyLabel.Value));
     }
 
+    [Theory]
+    [InlineData(eStage)]
+    [InlineData(eDirect)]
+    public void A_confirmed_withdrawal_that_the_balance_can_no_longer_give_is_neither_taken_nor_recorded(eWithDrawType kind)
+    {
+        using var game = NewPlayer();
+        game.Server.Hold(Path);
+        Ask(game, kind);
+        Saver.RedBagNum = 0.1f;
+        game.Server.Restore(Path);
+        game.Step(2);
+
+        Assert.True(game.ShowsText("提现失败"));
+        Assert.Equal((0.1f, 0, 0), (TestGame.Balance, Ways[kind].Taken(), Data.i.WithDrawRecordList.Count));
+    }
+
     static TestGame NewPlayer() => TestGame.WithRewards(run =>
     {
         Saver.RedBagNum = StartBalance;

@@ -77,6 +77,31 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void A_row_that_pays_below_nothing_is_dropped_from_every_table()
+    {
+        using var game = TestServices.WithConfig(
+            ("PassStageWithDrawConfig", "1:1:1:-1_1:1:1:1"), ("DirectWithDrawConfig", "0:-0.5:1_1:0.5:1"),
+            ("HourKillConfig", "-0.3:1:0_0.3:1:0"), ("SpinConfig", "1:-100:1_2:0.1:2"), ("OnlineRedbagConfig", "1:-0.2:0_2:0.2:0"),
+            ("TaskConfig", "10:-0.1:1:1_10:0.1:1:1"), ("FirstRedbagMoney", "-0.3_0.3"), ("ECPMLevelConfig", "1:-40_2:40"), ("RedBagFactorConfig", "1:-1_2:1"));
+
+        List<float> amounts =
+        [
+            .. VelkoWebConfig.GetPassStageWithDrawList().Select(tier => tier.money),
+            .. VelkoWebConfig.GetDirectWithDrawInfoList().Select(row => row.money),
+            .. VelkoWebConfig.HourKillInfoList().Select(row => row.money),
+            .. VelkoWebConfig.LotteryInfoList().Select(slot => slot.val),
+            VelkoWebConfig.GetOnlineRedbagInfo(2)!.redbagMoney,
+            .. VelkoWebConfig.TaskInfoList.Select(task => task.redbagMoney),
+            .. VelkoWebConfig.GetNewUserList().Select(row => row.money),
+            .. new[] { 1, 2 }.Select(VelkoWebConfig.GetECPMConfigVal),
+            .. VelkoWebConfig.RedBagFactorConfig.Values,
+        ];
+        Assert.Equal([1, 0.5f, 0.3f, 0.1f, 0.2f, 0.1f, 0.3f, 0, 40, 1], amounts);
+        Assert.Equal(1, VelkoWebConfig.GetOnlineRedBagInfoCount());
+        Assert.Equal(9, game.LogEntries.Count(entry => entry.Message.Contains("is no amount of money")));
+    }
+
+    [Fact]
     public void Empty_texts_crash_no_getter()
     {
         using var game = TestServices.WithConfig([.. RemoteDefaults.Texts.Keys.Select(key => (key, ""))]);

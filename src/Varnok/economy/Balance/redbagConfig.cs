@@ -39,6 +39,9 @@ public sealed partial class redbagConfig : MyKeshBehaviour
         return float.Parse(text, CultureInfo.InvariantCulture) is not 0 and var rounded ? rounded : 0;
     }
 
+    /// <summary>Whether a sum can be paid, withdrawn or booked: a number, and not below nothing.</summary>
+    public static bool IsAmount(float money) => money >= 0 && float.IsFinite(money);
+
     public static string GetMD5(string str) => Commonfun.StringMD5(str);
 
     public float getRealMoney() => getFloatByNum(Saver.RedBagNum, 2);
@@ -46,17 +49,23 @@ public sealed partial class redbagConfig : MyKeshBehaviour
     public float getHadWithdrawal() => LocalData.GetFloat(LocalKey.HadRedBagMoney);
     public float GetRandomMoney() => getFloatByNum(Rng.Range(1f, 2f), 2);
 
-    /// <summary>Adds a signed amount. False when the balance would reach the cap; the whole change is then dropped.</summary>
+    /// <summary>
+    /// Adds a signed amount. False when the balance would reach the cap or fall below nothing; the whole change is then dropped.
+    /// </summary>
     public bool updateCurrentMoney(float fvalue)
     {
         var balance = Data.i.RedBagMoney + fvalue;
-        if (balance >= BalanceCap)
+        if (!float.IsFinite(balance) || balance >= BalanceCap || getFloatByNum(balance, 2) < 0)
             return false;
 
-        Data.i.RedBagMoney = balance;
+        // What the rounding forgives is not kept as a debt.
+        Data.i.RedBagMoney = Math.Max(balance, 0);
         tempCurrentMoney = fvalue;
         return true;
     }
+
+    /// <summary>Takes a withdrawal that the server has made from the balance; false, and nothing taken, if it cannot give it.</summary>
+    public bool Withdraw(float money) => IsAmount(money) && updateCurrentMoney(-money);
 
     /// <summary>The amount of the day's or the week's activity withdrawal.</summary>
     public float GetActiveRedBagMoney(eActiveBoxType type)

@@ -10,7 +10,7 @@ public sealed class HourKillInfo
     public HourKillInfo(string text)
     {
         var item = new ConfigItem(text, 3);
-        (money, prob, continueSignDay) = (item.Float(0), item.Float(1), item.Int(2));
+        (money, prob, continueSignDay) = (item.Amount(0), item.Float(1), item.Int(2));
     }
 
     public bool isLock => Data.i.ContinueSignDay < continueSignDay;
@@ -29,7 +29,7 @@ public sealed class LotteryInfo
     public LotteryInfo(string text)
     {
         var item = new ConfigItem(text, 3);
-        (id, val, type) = (item.Int(0), item.Float(1), item.Int(2));
+        (id, val, type) = (item.Int(0), item.Amount(1), item.Int(2));
     }
 }
 
@@ -43,12 +43,12 @@ public sealed class OnlineRedBagInfo
     public OnlineRedBagInfo(string text)
     {
         var item = new ConfigItem(text, 3);
-        (count, redbagMoney, cdNum) = (item.Int(0), item.Float(1), item.Int(2));
+        (count, redbagMoney, cdNum) = (item.Int(0), item.Amount(1), item.Int(2));
     }
 }
 
 /// <summary>A red bag for a new user.</summary>
 public sealed class NewUserRedBagInfo(string text)
 {
-    public float money = new ConfigItem(text, 1).Float(0);
+    public float money = new ConfigItem(text, 1).Amount(0);
 }

@@ -27,7 +27,7 @@ public sealed class SignInfo0903
     public SignInfo0903(string text)
     {
         var item = new ConfigItem(text, 5);
-        (signDay, redbagMoney, needLookAdv) = (item.Int(0), item.Float(1), item.Int(2));
+        (signDay, redbagMoney, needLookAdv) = (item.Int(0), item.Amount(1), item.Int(2));
 
         var (types, counts) = (Numbers(item[3]), Numbers(item[4]));
         if (types.Length == counts.Length)

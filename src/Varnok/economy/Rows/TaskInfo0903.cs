@@ -19,7 +19,7 @@ public sealed class TaskInfo0903
     public TaskInfo0903(string text, int position)
     {
         var item = new ConfigItem(text, 4);
-        (ID, activeValue, redbagMoney) = (position, item.Int(0), item.Float(1));
+        (ID, activeValue, redbagMoney) = (position, item.Int(0), item.Amount(1));
         (taskType, condition) = ((eTaskType)item.Int(2), item.Int(3));
     }
 

@@ -18,7 +18,7 @@ public sealed class PassStageWithDrawInfo
     public PassStageWithDrawInfo(string text, int position)
     {
         var item = new ConfigItem(text, 4);
-        (ID, stage, todayAdv, signCount, money) = (position, item.Int(0), item.Int(1), item.Int(2), item.Float(3));
+        (ID, stage, todayAdv, signCount, money) = (position, item.Int(0), item.Int(1), item.Int(2), item.Amount(3));
         conditionList = [stage, todayAdv, signCount];
     }
 
@@ -60,7 +60,7 @@ public sealed class DirectWithDrawInfo
     public DirectWithDrawInfo(string text)
     {
         var item = new ConfigItem(text, 3);
-        (ID, money, signCount) = (item.Int(0), item.Float(1), item.Int(2));
+        (ID, money, signCount) = (item.Int(0), item.Amount(1), item.Int(2));
     }
 
     public bool isGeted => ID < Data.i.GetDirectRedBagIndex;

@@ -27,19 +27,11 @@ public sealed partial class CanvasWithDraw : MyKeshBehaviour
     public static CanvasWithDraw Create() =>
         CommonFunction.InstancePrefab<CanvasWithDraw>(ResourceId.CanvasWithDraw, LayerControl.LayerWindowUI)!;
 
-    public static void OnPassStageWithDrawRes(object? obj) =>
-        Withdrawal.Settle(obj, "闯关红包提现返回", eWithDrawType.eStage, money =>
-        {
-            redbagConfig.Instance.updateCurrentMoney(-money);
-            Data.i.GetPassStageRedBagIndex++;
-        });
+    public static void OnPassStageWithDrawRes(object? obj) => Withdrawal.Settle(obj, "闯关红包提现返回", eWithDrawType.eStage,
+        money => TakeFromBalance(money, () => Data.i.GetPassStageRedBagIndex++));
 
-    public static void OnDirectWithDrawRes(object? obj) =>
-        Withdrawal.Settle(obj, "直接提现返回", eWithDrawType.eDirect, money =>
-        {
-            redbagConfig.Instance.updateCurrentMoney(-money);
-            Data.i.GetDirectRedBagIndex++;
-        });
+    public static void OnDirectWithDrawRes(object? obj) => Withdrawal.Settle(obj, "直接提现返回", eWithDrawType.eDirect,
+        money => TakeFromBalance(money, () => Data.i.GetDirectRedBagIndex++));
 
     public void SetInit()
     {
@@ -116,6 +108,16 @@ public sealed partial class CanvasWithDraw : MyKeshBehaviour
     }
 
     void OnBooked(eWithDrawType kind) => SetInit();
+
+    /// <summary>Lowers the balance by a confirmed withdrawal and moves on to the next red bag of its ladder.</summary>
+    static bool TakeFromBalance(float money, Action moveOn)
+    {
+        if (!redbagConfig.Instance.Withdraw(money))
+            return false;
+
+        moveOn();
+        return true;
+    }
 
     // The turntable opens over this window, so both the balance and the videos watched can change while it shows.
     void ShowStanding(object? obj)

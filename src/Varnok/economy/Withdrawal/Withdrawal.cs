@@ -26,13 +26,17 @@ public static class Withdrawal
     /// <summary>Sends the request. The handler gets the answer, or null if none comes, for <see cref="Settle"/>.</summary>
     public static void Request(float money, requestType type, DispathMethod.MethodDelgate onAnswer)
     {
-        if (CheckFree())
+        if (!redbagConfig.IsAmount(money))
+            Log.Error($"A withdrawal of {money} yuan ({type}) is not asked for.");
+        else if (CheckFree())
             HttpInstance.Instance.StartRoutine(Exchange(money, type, onAnswer));
     }
 
-    /// <summary>Tells the player the outcome. A success is recorded, and its amount goes to <paramref name="book"/>.</summary>
+    /// <summary>
+    /// Tells the player the outcome. A success goes to <paramref name="book"/>, and is recorded unless that refuses it.
+    /// </summary>
     public static void Settle(
-        object? answer, string logLabel, eWithDrawType kind, Action<float>? book = null, string congratulation = "提现成功")
+        object? answer, string logLabel, eWithDrawType kind, Func<float, bool>? book = null, string congratulation = "提现成功")
     {
         if (requested is not { } money)
             return;
@@ -42,16 +46,24 @@ public static class Withdrawal
         var reply = JsonValue.Parse(answer as string);
         if (reply["code"].Text != "1")
         {
-            TextUp.Create().setText(reply["message"].Text is { } reason ? $"{Failed} : {reason}" : Failed);
+            Toast(reply["message"].Text is { } reason ? $"{Failed} : {reason}" : Failed);
+            return;
+        }
+
+        if (book?.Invoke(money) == false)
+        {
+            Log.Error($"The balance cannot give the {money} yuan that the server confirmed; nothing is recorded.");
+            Toast(Failed);
             return;
         }
 
         Data.i.AddWithDrawRecord(kind, money);
-        book?.Invoke(money);
-        TextUp.Create().setText(congratulation);
+        Toast(congratulation);
         DispathMethod.dispathEvent(ServiceEvents.BalanceChanged, false);
         Booked?.Invoke(kind);
     }
+
+    static void Toast(string text) => TextUp.Create().setText(text);
 
     static IEnumerable<Wait> Exchange(float money, requestType type, DispathMethod.MethodDelgate onAnswer)
     {

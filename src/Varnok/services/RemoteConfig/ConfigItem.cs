@@ -38,4 +38,10 @@ readonly struct ConfigItem
 
     public int Int(int index) => CommonFunction.ConvertInt(fields[index]);
     public float Float(int index) => CommonFunction.Convertfloat(fields[index]);
+
+    /// <summary>A sum of money, or a share of one.</summary>
+    /// <exception cref="FormatException">The field is below nothing.</exception>
+    public float Amount(int index) => Float(index) is var amount && redbagConfig.IsAmount(amount)
+        ? amount
+        : throw new FormatException($"{fields[index]} is no amount of money");
 }

@@ -20,7 +20,7 @@ public sealed partial class VelkoWebConfig
     public static int vCode => CommonFunction.ConvertInt(TextOf("vCode"));
     public static int TurntableDefaultTimer => CommonFunction.ConvertInt(TextOf("TurntableDefaultTimer"));
 
-    public static Dictionary<int, float> RedBagFactorConfig => redBagFactorConfig ??= NumberTable("RedBagFactorConfig");
+    public static Dictionary<int, float> RedBagFactorConfig => redBagFactorConfig ??= AmountTable("RedBagFactorConfig");
 
     public static List<TaskInfo0903> TaskInfoList => taskInfoList ??=
         Rows("TaskConfig", (item, id) => new TaskInfo0903(item, id));
@@ -77,7 +77,7 @@ public sealed partial class VelkoWebConfig
 
     public static float GetECPMConfigVal(int ecpmLevel)
     {
-        ecpmLevelConfigDict ??= NumberTable("ECPMLevelConfig");
+        ecpmLevelConfigDict ??= AmountTable("ECPMLevelConfig");
         if (!ecpmLevelConfigDict.TryGetValue(ecpmLevel, out var value))
             Log.Warning($"ECPM配置中 不存在Level ： {ecpmLevel}");
         return value;
@@ -108,8 +108,12 @@ public sealed partial class VelkoWebConfig
 
     static List<T> Rows<T>(string key, Func<string, int, T> makeRow) => ConfigItem.ParseList(TextOf(key), makeRow);
 
-    static Dictionary<int, float> NumberTable(string key) =>
-        LaterWins(ConfigItem.ParseList(TextOf(key), fieldCount: 2).Select(item => (item.Int(0), item.Float(1))));
+    /// <summary>The worth of a video by level, or the share of it by source.</summary>
+    static Dictionary<int, float> AmountTable(string key) => LaterWins(ConfigItem.ParseList(TextOf(key), (text, _) =>
+    {
+        var item = new ConfigItem(text, 2);
+        return (item.Int(0), item.Amount(1));
+    }));
 
     static Dictionary<int, T> LaterWins<T>(IEnumerable<(int Key, T Value)> entries) =>
         entries.GroupBy(entry => entry.Key).ToDictionary(group => group.Key, group => group.Last().Value);
