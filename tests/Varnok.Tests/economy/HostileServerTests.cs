@@ -53,4 +53,21 @@ public class HostileServerTests
         Assert.Equal(6, game.Server.QueriesTo(TestServices.ConfigPath).Count);
         Assert.True(game.Logged($"longer than {HttpInstance.MaxAnswerBytes} bytes"));
     }
+
+    [Fact]
+    public void The_servers_reason_for_a_refusal_is_shown_as_written()
+    {
+        const string Reason = "<color=#00FF00>额度</color><size=200>不足";
+
+        using var game = TestGame.WithRewards(run => run.Server.Reply(WithdrawPath, $$"""{"code":"0","message":"{{Reason}}"}"""));
+        Saver.RedBagNum = 2;
+        (Data.i.CurrentMaxLevel, Data.i.ToDayLookVideoTimes, Data.i.TotalSignDay) = (4, 1, 1);
+        game.OpenWindow<CanvasWithDraw>("提现");
+        game.ClickText("立即提现");
+        game.Step(3);
+        game.Screenshot("economy-withdraw-refused");
+
+        Assert.True(game.ShowsText($"提现失败 : {Reason}"));
+        Assert.Empty(Data.i.WithDrawRecordList);
+    }
 }

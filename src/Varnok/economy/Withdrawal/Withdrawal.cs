@@ -46,7 +46,7 @@ public static class Withdrawal
         var reply = JsonValue.Parse(answer as string);
         if (reply["code"].Text != "1")
         {
-            Toast(reply["message"].Text is { } reason ? $"{Failed} : {reason}" : Failed);
+            Toast(reply["message"].Text is { } reason ? $"{Failed} : {reason}" : Failed, isPlain: true);
             return;
         }
 
@@ -63,7 +63,13 @@ public static class Withdrawal
         Booked?.Invoke(kind);
     }
 
-    static void Toast(string text) => TextUp.Create().setText(text);
+    /// <param name="isPlain">For the server's words, which are shown as they are: no tag of theirs may restyle the toast.</param>
+    static void Toast(string text, bool isPlain = false)
+    {
+        var toast = TextUp.Create();
+        toast.fontText.IsRich = !isPlain;
+        toast.setText(text);
+    }
 
     static IEnumerable<Wait> Exchange(float money, requestType type, DispathMethod.MethodDelgate onAnswer)
     {
