@@ -15,7 +15,7 @@ public class WithdrawalTests
         [eStage] = new("提现", "0.3元", "立即提现", 0.3f, "闯关未达标", () => Data.i.GetPassStageRedBagIndex,
             () => (Data.i.CurrentMaxLevel, Data.i.ToDayLookVideoTimes, Data.i.TotalSignDay) = (4, 1, 1)),
         [eDirect] = new("提现", "0.5元", "立即提现", 0.5f, "累计签到2天", () => Data.i.GetDirectRedBagIndex,
-            () => Data.i.signDay = 2),
+            () => Data.i.TotalSignDay = 2),
         [eSeckill] = new("秒杀", "0.8元", "报名秒杀", 0.8f, "请先解锁红包", () => Data.i.ToDayWithDrawCount,
             () => (Data.i.ContinueSignDay, Data.i.HourKillLotteryTime) = (1, NetworkTime.Now)),
         [eDayActive] = new("任务", null, "每日提现", 2.4f, "活跃度未达标", () => Data.i.isWithDrawDayActive ? 1 : 0,

@@ -57,6 +57,30 @@ public class WithdrawalWindowTests
         Assert.Empty(Conditions(window));
     }
 
+    [Theory]
+    [InlineData(5.2f, 9, "累计签到3天", "9/3", null)]
+    [InlineData(0.2f, 9, "金额到达5元", "0.2/5", "可提现金额不足")]
+    [InlineData(5.2f, 2, "累计签到3天", "2/3", "签到天数未达标")]
+    public void A_direct_row_is_judged_by_what_it_shows_and_a_refusal_says_what_is_missing(
+        float balance, int daysSigned, string need, string progress, string? refusal)
+    {
+        // Day two of the second cycle of sign-ins.
+        using var game = TestGame.WithRewards(_ => Saver.RedBagNum = balance);
+        (Data.i.GetPassStageRedBagIndex, Data.i.GetDirectRedBagIndex) = (6, 1);
+        (Data.i.TotalSignDay, Data.i.signDay, Data.i.SignCircle) = (daysSigned, 2, 1);
+        var window = game.OpenWindow<CanvasWithDraw>("提现");
+        Assert.Equal([(need, progress, refusal != null)], Conditions(window));
+
+        var tips = new List<string>();
+        GameEventEnum.showTips.Subscribe<string>(tips.Add);
+        game.Click(window.btn_withDraw);
+        game.Step(3);
+
+        Assert.Equal(refusal == null ? [] : [refusal], tips);
+        Assert.Equal(refusal == null ? [eWithDrawType.eDirect] : [], Data.i.WithDrawRecordList.Select(record => record.type));
+        Assert.Equal(refusal == null ? balance - 5 : balance, TestGame.Balance, tolerance: 1e-4f);
+    }
+
     [Fact]
     public void The_go_buttons_lead_to_the_board_the_turntable_and_the_calendar()
     {

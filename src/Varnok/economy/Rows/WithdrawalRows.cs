@@ -25,16 +25,7 @@ public sealed class PassStageWithDrawInfo
     public bool isGeted => ID < Data.i.GetPassStageRedBagIndex;
 
     /// <summary>Whether every need is met; the first that is not is shown on the tip line.</summary>
-    public bool isCanWithDraw
-    {
-        get
-        {
-            var refusal = Refusal();
-            if (refusal != null)
-                GameEventEnum.showTips.Raise(refusal);
-            return refusal == null;
-        }
-    }
+    public bool isCanWithDraw => WithdrawalNeeds.AreMet(Refusal());
 
     public void SetGetedState() => Data.i.GetPassStageRedBagIndex = ID;
 
@@ -45,12 +36,12 @@ public sealed class PassStageWithDrawInfo
         if (Data.i.ToDayLookVideoTimes < todayAdv)
             return "今日广告次数未达标";
         if (Data.i.TotalSignDay < signCount)
-            return "签到天数未达标";
-        return redbagConfig.Instance.getCurrentMoney() < money ? "可提现金额不足" : null;
+            return WithdrawalNeeds.TooFewSignIns;
+        return redbagConfig.Instance.getCurrentMoney() < money ? WithdrawalNeeds.TooLittleMoney : null;
     }
 }
 
-/// <summary>A withdrawal that needs only the balance and a sign-in day.</summary>
+/// <summary>A withdrawal that needs only the balance and a number of days signed in.</summary>
 public sealed class DirectWithDrawInfo
 {
     public int ID;
@@ -64,7 +55,27 @@ public sealed class DirectWithDrawInfo
     }
 
     public bool isGeted => ID < Data.i.GetDirectRedBagIndex;
-    public bool isCanWithDraw => redbagConfig.Instance.getCurrentMoney() >= money && Data.i.signDay >= signCount;
+
+    /// <summary>Whether both needs are met, in the order in which the window shows them; else the tip line says which is not.</summary>
+    public bool isCanWithDraw => WithdrawalNeeds.AreMet(
+        redbagConfig.Instance.getCurrentMoney() < money ? WithdrawalNeeds.TooLittleMoney
+        : Data.i.TotalSignDay < signCount ? WithdrawalNeeds.TooFewSignIns
+        : null);
 
     public void SetGetedState() => Data.i.GetDirectRedBagIndex = ID;
+}
+
+/// <summary>How a withdrawal's check tells the player what it lacks.</summary>
+static class WithdrawalNeeds
+{
+    public const string TooLittleMoney = "可提现金额不足";
+    public const string TooFewSignIns = "签到天数未达标";
+
+    /// <summary>True without a refusal; else shows it on the tip line.</summary>
+    public static bool AreMet(string? refusal)
+    {
+        if (refusal != null)
+            GameEventEnum.showTips.Raise(refusal);
+        return refusal == null;
+    }
 }

@@ -43,7 +43,7 @@ public static class RemoteDefaults
         // stages passed:videos today:days signed:yuan
         ["PassStageWithDrawConfig"] = Items("3:1:1:0.3", "10:3:2:1", "25:5:3:3", "50:8:7:10", "100:10:14:30", "150:15:21:50"),
 
-        // number:yuan:sign-in day
+        // number:yuan:days signed in
         ["DirectWithDrawConfig"] = Items("0:0.5:1", "1:5:3", "2:20:7"),
 
         // yuan:chance:days signed in a row
