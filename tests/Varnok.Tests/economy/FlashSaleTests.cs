@@ -70,6 +70,24 @@ public class FlashSaleTests
     }
 
     [Fact]
+    public void After_a_win_is_paid_the_window_is_filled_again_with_no_red_bag_chosen()
+    {
+        using var game = TestGame.WithRewards(run => run.Configure("HourKillConfig", "0.3:0:0_1:1:0"));
+        Data.i.HourKillLotteryTime = NetworkTime.Now;
+        var window = game.OpenWindow<CanvasHourKill>("秒杀");
+        game.Click(window.hourKillItemList[1]);
+        game.Click(window.btn_withDraw);
+        game.WatchVideo();
+        game.Step(3);
+        Assert.Equal([1f], Data.i.WithDrawRecordList.Select(record => record.money));
+
+        game.WaitUntil(() => !game.Shows<TextUp>());
+        Assert.DoesNotContain(window.hourKillItemList, cell => cell.select.ActiveSelf);
+        game.Click(window.btn_withDraw);
+        Assert.Equal("请先选择红包", game.Find<UITips>().text.Value);
+    }
+
+    [Fact]
     public void One_application_beyond_the_count_is_accepted_and_a_skipped_video_makes_none()
     {
         using var game = TestGame.WithRewards();

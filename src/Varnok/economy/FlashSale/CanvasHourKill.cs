@@ -45,12 +45,14 @@ public sealed partial class CanvasHourKill : MyKeshBehaviour
     {
         var rows = VelkoWebConfig.HourKillInfoList();
         configNotice.SetActive(rows.Count == 0);
+
+        // Every highlight goes, and with it the choice, so that nothing is applied for that the player cannot see.
+        curSelectIdx = -1;
         foreach (var (index, cell) in hourKillItemList.Index())
         {
             cell.SceneObject.SetActive(index < rows.Count);
             if (index < rows.Count)
                 cell.UpdateItem(rows[index]);
-            cell.SetSelect(index == curSelectIdx);
         }
     }
 
