@@ -29,7 +29,8 @@ public static class DataFiles
             var path = Path.GetFullPath(name, folder);
             try
             {
-                if (path.StartsWith(folder, StringComparison.Ordinal) && File.Exists(path) && DigestOf(path) == digest)
+                if (path.StartsWith(folder, StringComparison.Ordinal) && SafeFiles.KindOf(path) == EntryKind.File &&
+                    DigestOf(path) == digest)
                     File.Delete(path);
             }
             catch (Exception failure) when (DataFolder.IsDiskFailure(failure))

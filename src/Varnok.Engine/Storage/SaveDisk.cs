@@ -13,6 +13,9 @@ sealed class SaveDisk(string folder)
     const string CopyName = "save.copy.json";
     const string TemporaryName = "save.tmp";
 
+    // Far beyond any save the game writes, and far below what would exhaust the memory.
+    const long MaxBytes = 64 << 20;
+
     static readonly JsonSerializerOptions Layout = new(KeyValueStore.Json)
     {
         WriteIndented = true,
@@ -21,7 +24,7 @@ sealed class SaveDisk(string folder)
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <exception cref="DataFolderException">A file that is needed is there, but the system will not let it be read.</exception>
+    /// <exception cref="DataFolderException">A file that is needed is there, but it cannot be read.</exception>
     public SavedState Load(List<string> problems, out StorageNotice? notice)
     {
         notice = null;
@@ -52,16 +55,20 @@ sealed class SaveDisk(string folder)
         var path = Path.Combine(folder, name);
         try
         {
-            return Parse(File.ReadAllBytes(path));
+            return Parse(SafeFiles.ReadAll(path, MaxBytes));
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or InvalidDataException)
         {
             problems.Add($"{path} is damaged: {failure.Message} {KeepAside(path)}");
             return null;
+        }
+        catch (NotAFileException failure)
+        {
+            throw new DataFolderException($"The saved game cannot be read: {failure.Message} Move it away, and start again.");
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {

@@ -83,4 +83,19 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains(complaint, errors.TrimEnd().Split('\n')[^1]);
     }
+
+    [Theory]
+    [InlineData("data", "save.json", "is a pipe, not a file")]
+    public void A_data_folder_that_the_game_cannot_use_is_told_in_one_line(string folder, string pipe, string complaint)
+    {
+        File.WriteAllText(Path.Combine(data.Path, "file"), "");
+        Directory.CreateDirectory(Path.Combine(data.Path, "data"));
+        if (pipe != "")
+            Processes.Run(new("mkfifo", [Path.Combine(data.Path, folder, pipe)]));
+
+        var (exitCode, _, errors) = Processes.Run(Processes.Game("--data-dir", Path.Combine(data.Path, folder)));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(complaint, errors.TrimEnd().Split('\n')[^1]);
+    }
 }

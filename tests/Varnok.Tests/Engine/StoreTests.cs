@@ -63,6 +63,28 @@ public class StoreTests
         Assert.Equal(42, Stores.Preferences.Get("stage", 0));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    public async Task A_save_that_is_not_a_file_stops_the_start_at_once_and_is_left_alone(string kind)
+    {
+        using var engine = SavedAtStage42();
+        var save = SavePath(engine);
+        File.Delete(save);
+        if (kind == "pipe")
+            Processes.Run(new("mkfifo", [save]));
+        else if (kind == "device")
+            File.CreateSymbolicLink(save, "/dev/zero");
+        else
+            Directory.CreateDirectory(save);
+
+        var refusal = await Task.Run(() => Assert.Throws<DataFolderException>(engine.Restart)).WaitAsync(Patience);
+
+        Assert.Contains($"{save} is a {kind}, not a file.", refusal.Message);
+        Assert.True(Path.Exists(save));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_read_for_now_stops_the_start_and_is_left_alone()
     {

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Varnok.Engine;
+
+/// <summary>What stands at a path.</summary>
+public enum EntryKind
+{
+    Missing,
+    File,
+    Folder,
+    Link,
+    Pipe,
+    Device,
+    Socket,
+}
+
+/// <summary>Thrown when something other than a file stands where a file is to be read.</summary>
+public sealed class NotAFileException(string path, EntryKind kind)
+    : IOException($"{path} is {SafeFiles.Describe(kind)}, not a file.");
+
+/// <summary>Files in a folder that others may put things in. Only a file is read, never a pipe or a device.</summary>
+public static partial class SafeFiles
+{
+    /// <summary>What stands at the path, found without opening it, since opening a pipe waits for a writer.</summary>
+    public static EntryKind KindOf(string path, bool followLinks = true) =>
+        (OperatingSystem.IsLinux() ? SystemKindOf(path, followLinks) : null) ?? PortableKindOf(path, followLinks);
+
+    /// <summary>The whole of a file that holds at most <paramref name="limit"/> bytes.</summary>
+    /// <exception cref="NotAFileException">Something else stands at the path.</exception>
+    /// <exception cref="InvalidDataException">The file is larger.</exception>
+    public static byte[] ReadAll(string path, long limit)
+    {
+        if (KindOf(path) is not (EntryKind.File or EntryKind.Missing) and var kind)
+            throw new NotAFileException(path, kind);
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > limit)
+            throw new InvalidDataException($"{path} is larger than {limit} bytes.");
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    internal static string Describe(EntryKind kind) => kind switch
+    {
+        EntryKind.Folder => "a folder",
+        EntryKind.Link => "a link",
+        EntryKind.Pipe => "a pipe",
+        EntryKind.Device => "a device",
+        EntryKind.Socket => "a socket",
+        EntryKind.Missing => "nothing",
+        _ => "a file",
+    };
+
+    static EntryKind PortableKindOf(string path, bool followLinks)
+    {
+        if (!followLinks && new FileInfo(path).LinkTarget != null)
+            return EntryKind.Link;
+        if (Directory.Exists(path))
+            return EntryKind.Folder;
+        return File.Exists(path) ? EntryKind.File : EntryKind.Missing;
+    }
+
+    static EntryKind? SystemKindOf(string path, bool followLinks)
+    {
+        const int CurrentFolder = -100;
+        const int NoFollow = 0x100;
+        const uint TypeWanted = 1;
+        const int NoEntry = 2;
+        const int NotAFolder = 20;
+
+        try
+        {
+            if (Statx(CurrentFolder, path, followLinks ? 0 : NoFollow, TypeWanted, out var status) == 0)
+                return KindOfMode(status.Mode);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        // Other failures, such as a folder on the way that may not be entered, are for the opening to report.
+        return Marshal.GetLastPInvokeError() is NoEntry or NotAFolder ? EntryKind.Missing : null;
+    }
+
+    static EntryKind KindOfMode(ushort mode) => (mode & 0xF000) switch
+    {
+        0x8000 => EntryKind.File,
+        0x4000 => EntryKind.Folder,
+        0xA000 => EntryKind.Link,
+        0x1000 => EntryKind.Pipe,
+        0xC000 => EntryKind.Socket,
+        _ => EntryKind.Device,
+    };
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(int folder, string path, int flags, uint mask, out FileStatus status);
+
+    /// <summary>The part of the system's file status that tells the kind of entry.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    struct FileStatus
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
+}
