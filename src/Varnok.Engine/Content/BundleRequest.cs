@@ -51,9 +51,7 @@ public sealed class BundleRequest
     static void Store(string file, byte[] bytes)
     {
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        var partial = file + ".part";
-        File.WriteAllBytes(partial, bytes);
-        File.Move(partial, file, overwrite: true);
+        SafeFiles.Replace(file, bytes);
         DataFiles.Note(file);
         foreach (var other in folder.GetFiles().Where(other => other.Name != Path.GetFileName(file)))
             other.Delete();

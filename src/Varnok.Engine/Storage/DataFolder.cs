@@ -18,7 +18,7 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            lockFile = new FileStream(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            lockFile = SafeFiles.OpenOrCreate(Path.Combine(path, LockName), FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (LockedCodes.Contains(failure.HResult))
         {

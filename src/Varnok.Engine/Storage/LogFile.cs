@@ -53,5 +53,6 @@ sealed class LogFile(string folder, TimeProvider clock) : IDisposable
     }
 
     // Unbuffered, so that the last lines before a crash are there.
-    FileStream Open() => new(Path.Combine(folder, CurrentName), FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    FileStream Open() =>
+        SafeFiles.OpenOrCreate(Path.Combine(folder, CurrentName), FileAccess.Write, FileShare.Read, append: true);
 }

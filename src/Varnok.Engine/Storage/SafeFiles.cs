@@ -18,9 +18,15 @@ public enum EntryKind
 public sealed class NotAFileException(string path, EntryKind kind)
     : IOException($"{path} is {SafeFiles.Describe(kind)}, not a file.");
 
-/// <summary>Files in a folder that others may put things in. Only a file is read, never a pipe or a device.</summary>
+/// <summary>
+/// Files in a folder that others may put things in. Only a file is read, never a pipe or a device, and a file is written only
+/// as a new one: a link that stands at its name is replaced, never written through.
+/// </summary>
 public static partial class SafeFiles
 {
+    // "The file already exists" on Linux and macOS, and on Windows.
+    static readonly int[] ExistsCodes = [17, unchecked((int)0x80070050)];
+
     /// <summary>What stands at the path, found without opening it, since opening a pipe waits for a writer.</summary>
     public static EntryKind KindOf(string path, bool followLinks = true) =>
         (OperatingSystem.IsLinux() ? SystemKindOf(path, followLinks) : null) ?? PortableKindOf(path, followLinks);
@@ -40,6 +46,58 @@ public static partial class SafeFiles
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;
+    }
+
+    /// <summary>Replaces the file in one step by a new one, which is written whole under a temporary name first.</summary>
+    /// <param name="temporary">By default a random name beside the file.</param>
+    /// <param name="flush">Whether the new file must be on the disk before it takes the file's place.</param>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, string? temporary = null, bool flush = false)
+    {
+        temporary ??= $"{path}.{Path.GetRandomFileName()}";
+        try
+        {
+            using (var file = CreateNew(temporary, FileAccess.Write, FileShare.Read))
+            {
+                file.Write(bytes);
+                if (flush)
+                    file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Opens the file at the path, or creates it. What else stands there, a folder excepted, is removed first.</summary>
+    public static FileStream OpenOrCreate(string path, FileAccess access, FileShare share, bool append = false)
+    {
+        const int Attempts = 3;
+        var existing = append ? FileMode.Append : FileMode.Open;
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return KindOf(path, followLinks: false) == EntryKind.File
+                    ? new FileStream(path, existing, access, share, bufferSize: 0)
+                    : CreateNew(path, access, share);
+            }
+            catch (IOException failure) when (attempt < Attempts &&
+                                              (failure is FileNotFoundException || ExistsCodes.Contains(failure.HResult)))
+            {
+                // Another process took the name between the look and the opening; look again.
+            }
+        }
+    }
+
+    /// <summary>Creates the file anew, after removing what stood at the path (a link as a link), and fails if another process
+    /// creates one there meanwhile.</summary>
+    public static FileStream CreateNew(string path, FileAccess access, FileShare share)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, access | FileAccess.Write, share, bufferSize: 0);
     }
 
     internal static string Describe(EntryKind kind) => kind switch

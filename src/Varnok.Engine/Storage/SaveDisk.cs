@@ -105,15 +105,6 @@ sealed class SaveDisk(string folder)
         }
     }
 
-    void Replace(string name, byte[] bytes)
-    {
-        var temporary = Path.Combine(folder, TemporaryName);
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, Path.Combine(folder, name), overwrite: true);
-    }
+    void Replace(string name, byte[] bytes) =>
+        SafeFiles.Replace(Path.Combine(folder, name), bytes, Path.Combine(folder, TemporaryName), flush: true);
 }

@@ -113,18 +113,18 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_full_disk_is_reported_once_and_the_save_follows_when_there_is_room()
+    public void A_save_that_cannot_be_written_is_reported_once_and_follows_when_it_can()
     {
         using var engine = SavedAtStage42();
         engine.Restart();
         var notices = Listen(engine);
-        var fullDisk = File.CreateSymbolicLink(Path.Combine(engine.DataFolder, "save.tmp"), "/dev/full");
+        var obstacle = Directory.CreateDirectory(Path.Combine(engine.DataFolder, "save.tmp"));
 
         Stores.Preferences.Set("stage", 43);
         RunUntil(engine, () => notices.Count > 0);
         Assert.Contains("42", File.ReadAllText(SavePath(engine)));
 
-        fullDisk.Delete();
+        obstacle.Delete();
         RunUntil(engine, () => File.ReadAllText(SavePath(engine)).Contains("43"));
         Assert.Equal([StorageNotice.CannotWrite], notices);
     }
@@ -139,6 +139,30 @@ public class StoreTests
         RunUntil(engine, () => notices.Count > 0);
 
         Assert.Equal(2, Stores.Preferences.Get("stage", 0));
+    }
+
+    [Theory]
+    [InlineData("save.tmp")]
+    [InlineData("save.copy.json")]
+    [InlineData("game.log")]
+    [InlineData(".lock")]
+    [InlineData("list.txt")]
+    public void A_link_at_a_name_the_game_writes_is_replaced_and_what_it_points_to_is_left_alone(string name)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["data"]);
+        File.WriteAllText(folder["outside"], "the player's");
+        File.CreateSymbolicLink(folder["data/" + name], folder["outside"]);
+
+        using (new TestEngine(options => options with { DataFolder = folder["data"] }))
+        {
+            Stores.Preferences.Set("stage", 2);
+            Log.Info("a line");
+            CommonFunction.Static_SaveTxtFormCorvan("/list.txt", ["a"]);
+        }
+
+        Assert.Equal("the player's", File.ReadAllText(folder["outside"]));
+        Assert.Null(new FileInfo(folder["data/" + name]).LinkTarget);
     }
 
     [Fact]

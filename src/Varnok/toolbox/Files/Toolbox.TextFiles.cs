@@ -45,7 +45,7 @@ public abstract partial class ToolboxBase
             if (PrintValue)
                 dump.Append(value).Append('\n');
         }
-        File.WriteAllText(path + ".txt", dump.ToString());
+        WriteText(path + ".txt", dump.ToString());
     }
 
     /// <summary>Writes each item as a line, creating the file's folder when it is missing.</summary>
@@ -55,17 +55,21 @@ public abstract partial class ToolboxBase
             return;
 
         CreateFolderOf(path);
-        File.WriteAllText(path, string.Concat(list.Select(line => line + '\n')));
+        WriteText(path, string.Concat(list.Select(line => line + '\n')));
     }
 
     /// <returns>The full path of the file.</returns>
     protected static string SavePersistentLines(string itemName, List<string> lines)
     {
         var path = Folders.Data + itemName;
-        File.WriteAllText(path, string.Join(SavedLineEnd, lines), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        WriteText(path, string.Join(SavedLineEnd, lines), withMark: true);
         DataFiles.Note(path);
         return path;
     }
+
+    /// <summary>Replaces the file by a new one with the text in UTF-8, so that no link at its name is written through.</summary>
+    protected static void WriteText(string path, string text, bool withMark = false) =>
+        SafeFiles.Replace(path, [.. withMark ? Encoding.UTF8.Preamble : [], .. Encoding.UTF8.GetBytes(text)]);
 }
 
 public sealed partial class CommonFunction
@@ -99,7 +103,7 @@ public sealed partial class Commonfun
     {
         var path = Path.Combine(Folders.Data, name);
         CreateFolderOf(path);
-        File.WriteAllBytes(path, bytes);
+        SafeFiles.Replace(path, bytes);
         DataFiles.Note(path);
         LogSaved(path);
     }
