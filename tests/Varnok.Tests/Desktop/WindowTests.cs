@@ -85,6 +85,8 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("file", "", "cannot keep its save")]
+    [InlineData("file/data", "", "cannot keep its save")]
     [InlineData("data", "save.json", "is a pipe, not a file")]
     public void A_data_folder_that_the_game_cannot_use_is_told_in_one_line(string folder, string pipe, string complaint)
     {

@@ -129,16 +129,20 @@ public class StoreTests
         Assert.Equal([StorageNotice.CannotWrite], notices);
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_does_not_stop_play()
+    [Theory]
+    [InlineData("/dev/null/data")]
+    [InlineData("file")]
+    [InlineData("file/data")]
+    public void A_data_folder_that_cannot_be_written_stops_the_start(string name)
     {
-        using var engine = new TestEngine(options => options with { DataFolder = "/dev/null/data" });
-        var notices = Listen(engine);
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["file"], "the player's");
+        var options = new RuntimeOptions { DataFolder = folder[name] };
 
-        Stores.Preferences.Set("stage", 2);
-        RunUntil(engine, () => notices.Count > 0);
+        var refusal = Assert.Throws<DataFolderException>(() => new Runtime(options));
 
-        Assert.Equal(2, Stores.Preferences.Get("stage", 0));
+        Assert.Contains(folder[name], refusal.Message);
+        Assert.Equal("the player's", File.ReadAllText(folder["file"]));
     }
 
     [Theory]
