@@ -6,6 +6,9 @@ namespace Varnok.Engine;
 /// <summary>Both stores as they stood at the end of one frame.</summary>
 sealed record SavedState(Dictionary<string, JsonElement> Preferences, Dictionary<string, JsonElement> SaveFile);
 
+/// <summary>What one write puts on the disk: the state, and what its copy holds, the same unless a value is in doubt.</summary>
+sealed record SavedPair(SavedState Save, SavedState Copy);
+
 /// <summary>The save file and its spare copy. Each is replaced in one step, so neither is ever seen half written.</summary>
 sealed class SaveDisk(string folder)
 {
@@ -24,17 +27,22 @@ sealed class SaveDisk(string folder)
         RespectRequiredConstructorParameters = true,
     };
 
+    /// <param name="copy">The spare copy as well, when the save itself is in use and the copy can be read.</param>
     /// <exception cref="DataFolderException">A file that is needed is there, but it cannot be read.</exception>
-    public SavedState Load(List<string> problems, out StorageNotice? notice)
+    public SavedState Load(List<string> problems, out StorageNotice? notice, out SavedState? copy)
     {
         notice = null;
+        copy = null;
         if (Read(MainName, problems) is { } saved)
+        {
+            copy = ReadSpare();
             return saved;
+        }
 
-        if (Read(CopyName, problems) is { } copy)
+        if (Read(CopyName, problems) is { } restored)
         {
             notice = StorageNotice.RestoredFromCopy;
-            return copy;
+            return restored;
         }
 
         if (problems.Count > 0)
@@ -42,12 +50,12 @@ sealed class SaveDisk(string folder)
         return new SavedState([], []);
     }
 
-    public void Write(SavedState state)
+    public void Write(SavedPair pair)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(state, Layout);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(pair.Save, Layout);
         Directory.CreateDirectory(folder);
         Replace(MainName, bytes);
-        Replace(CopyName, bytes);
+        Replace(CopyName, ReferenceEquals(pair.Copy, pair.Save) ? bytes : JsonSerializer.SerializeToUtf8Bytes(pair.Copy, Layout));
     }
 
     SavedState? Read(string name, List<string> problems)
@@ -75,6 +83,20 @@ sealed class SaveDisk(string folder)
             // The file may well be whole, and readable tomorrow. To play on would be to write over it.
             throw new DataFolderException(
                 $"The saved game cannot be read: {failure.Message} Make {path} readable, or move it away, and start again.");
+        }
+    }
+
+    /// <summary>The spare copy beside a save that is in use: a help where a value of the save is damaged, and no more.</summary>
+    SavedState? ReadSpare()
+    {
+        try
+        {
+            return Parse(SafeFiles.ReadAll(Path.Combine(folder, CopyName), MaxBytes));
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or InvalidDataException ||
+                                        DataFolder.IsDiskFailure(failure))
+        {
+            return null;
         }
     }
 

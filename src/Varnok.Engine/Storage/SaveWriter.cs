@@ -10,7 +10,7 @@ sealed class SaveWriter : IDisposable
     readonly Thread thread;
     readonly AutoResetEvent submitted = new(false);
     readonly ManualResetEvent closing = new(false);
-    SavedState? pending;
+    SavedPair? pending;
     Exception? unreported;
     bool isFailing;
 
@@ -22,7 +22,7 @@ sealed class SaveWriter : IDisposable
     }
 
     /// <summary>Hands over a state in place of any that is still unwritten.</summary>
-    public void Submit(SavedState state)
+    public void Submit(SavedPair state)
     {
         Volatile.Write(ref pending, state);
         submitted.Set();

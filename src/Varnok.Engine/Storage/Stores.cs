@@ -11,6 +11,9 @@ public enum StorageNotice
 
     /// <summary>The disk is full or read-only. Play goes on and the write is tried again.</summary>
     CannotWrite,
+
+    /// <summary>A value of the save and of its copy was damaged; its default is in use.</summary>
+    ValueLost,
 }
 
 /// <summary>The two stores. What a frame writes to them reaches the disk as one, soon after that frame.</summary>
@@ -43,18 +46,19 @@ sealed class StoreSet : IDisposable
 {
     readonly SaveWriter writer;
     readonly Queue<StorageNotice> notices = new();
+    readonly HashSet<StorageNotice> toldDamage = [];
     readonly List<string> loadProblems = [];
 
     public StoreSet(string folder)
     {
         var disk = new SaveDisk(folder);
-        var saved = disk.Load(loadProblems, out var notice);
-        Preferences = new(saved.Preferences);
-        SaveFile = new(saved.SaveFile);
+        var saved = disk.Load(loadProblems, out var notice, out var copy);
+        Preferences = new(saved.Preferences, copy?.Preferences, TellDamage);
+        SaveFile = new(saved.SaveFile, copy?.SaveFile, TellDamage);
         writer = new SaveWriter(disk);
         if (notice is { } damage)
         {
-            notices.Enqueue(damage);
+            TellDamage(damage);
             Commit();
         }
     }
@@ -79,13 +83,27 @@ sealed class StoreSet : IDisposable
         LogProblems();
     }
 
+    // Damage is found one value at a time, and once is enough to tell.
+    void TellDamage(StorageNotice notice)
+    {
+        if (toldDamage.Add(notice))
+            notices.Enqueue(notice);
+    }
+
     void CommitChanges()
     {
         if (Preferences.IsChanged || SaveFile.IsChanged)
             Commit();
     }
 
-    void Commit() => writer.Submit(new SavedState(Preferences.TakeSnapshot(), SaveFile.TakeSnapshot()));
+    void Commit()
+    {
+        var (preferences, preferencesCopy) = Preferences.TakeSnapshot();
+        var (saveFile, saveFileCopy) = SaveFile.TakeSnapshot();
+        var save = new SavedState(preferences, saveFile);
+        var isCopyTheSame = ReferenceEquals(preferences, preferencesCopy) && ReferenceEquals(saveFile, saveFileCopy);
+        writer.Submit(new SavedPair(save, isCopyTheSame ? save : new SavedState(preferencesCopy, saveFileCopy)));
+    }
 
     void LogProblems()
     {

@@ -85,6 +85,48 @@ public class StoreTests
         Assert.True(Path.Exists(save));
     }
 
+    [Theory]
+    [InlineData("\"forty-two\"")]
+    [InlineData("4.5")]
+    [InlineData("null")]
+    [InlineData("[42]")]
+    public void A_value_not_of_its_type_is_taken_from_the_spare_copy_which_keeps_it_until_then(string damage)
+    {
+        using var engine = SavedAtStage42();
+        Spoil(SavePath(engine), damage);
+        engine.Restart();
+        var notices = Listen(engine);
+
+        Stores.Preferences.Set("other", 1);
+        RunUntil(engine, () => File.ReadAllText(CopyPath(engine)).Contains("other"));
+        Assert.Equal(42, Stores.Preferences.Get("stage", 1));
+        engine.Step();
+
+        Assert.Equal([StorageNotice.RestoredFromCopy], notices);
+        engine.Restart();
+        Assert.Equal(42, Stores.Preferences.Get("stage", 1));
+        Assert.Empty(Listen(engine));
+    }
+
+    [Fact]
+    public void A_value_damaged_in_both_files_gives_way_to_its_default_and_is_told_once()
+    {
+        using var engine = SavedAtStage42();
+        Spoil(SavePath(engine), "\"forty-two\"");
+        Spoil(CopyPath(engine), "\"forty-two\"");
+        engine.Restart();
+        var notices = Listen(engine);
+
+        Assert.Equal(1, Stores.Preferences.Get("stage", 1));
+        Assert.Equal(1, Stores.Preferences.Get("stage", 1));
+        engine.Step();
+
+        Assert.Equal([StorageNotice.ValueLost], notices);
+        engine.Restart();
+        Assert.Equal(7, Stores.Preferences.Get("stage", 7));
+        Assert.Empty(Listen(engine));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_read_for_now_stops_the_start_and_is_left_alone()
     {
@@ -226,6 +268,16 @@ public class StoreTests
     }
 
     static string SavePath(TestEngine engine) => Path.Combine(engine.DataFolder, "save.json");
+
+    static string CopyPath(TestEngine engine) => Path.Combine(engine.DataFolder, "save.copy.json");
+
+    /// <summary>Puts another value in place of the stage of <see cref="SavedAtStage42"/>, as a hand or a fault may.</summary>
+    static void Spoil(string file, string value)
+    {
+        var text = File.ReadAllText(file);
+        Assert.Contains("\"stage\": 42", text);
+        File.WriteAllText(file, text.Replace("\"stage\": 42", $"\"stage\": {value}"));
+    }
 
     static TestEngine SavedAtStage42()
     {

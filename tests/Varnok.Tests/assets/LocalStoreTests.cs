@@ -49,4 +49,19 @@ public class LocalStoreTests
         Assert.Equal((9, 0), (Saver.GetPropNum(ePropType.eTips), Saver.GetPropNum(ePropType.eIce)));
         Assert.True(engine.Logged("Prop is not find !!! ID : 3"));
     }
+
+    [Fact]
+    public void A_stage_saved_as_a_text_plays_on_from_the_spare_copy_and_says_so()
+    {
+        using var game = TestGame.AtStage(42);
+        game.Runtime.Dispose();
+        var save = Path.Combine(game.DataFolder, "save.json");
+        File.WriteAllText(save, File.ReadAllText(save).Replace("\"S_PlayerStage_0903\": 42", "\"S_PlayerStage_0903\": \"42\""));
+        game.Restart();
+
+        game.Click(game.Launch().startBtn);
+
+        game.WaitUntil(() => game.ShowsText("存档损坏，已从备份恢复"));
+        Assert.Equal(("关卡42", 42), (game.Hud.stage_label.Value, game.Board.curStageInfo.stageLv));
+    }
 }
