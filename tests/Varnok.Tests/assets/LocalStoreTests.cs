@@ -50,6 +50,28 @@ public class LocalStoreTests
         Assert.True(engine.Logged("Prop is not find !!! ID : 3"));
     }
 
+    [Theory]
+    [InlineData("\"NaN\"", true, 0.5f)]
+    [InlineData("-1.5", true, 0.5f)]
+    [InlineData("\"-Infinity\"", true, 0.5f)]
+    [InlineData("\"NaN\"", false, 0f)]
+    public void A_saved_balance_that_is_no_amount_is_damage(string damage, bool isCopySound, float balance)
+    {
+        using var engine = new TestEngine();
+        Saver.RedBagNum = 0.5f;
+        engine.Runtime.Dispose();
+        foreach (var file in isCopySound ? ["save.json"] : new[] { "save.json", "save.copy.json" })
+        {
+            var path = Path.Combine(engine.DataFolder, file);
+            var text = File.ReadAllText(path);
+            File.WriteAllText(path, text.Replace("\"S_RedBagNum_0903\": 0.5", $"\"S_RedBagNum_0903\": {damage}"));
+        }
+        engine.Restart();
+
+        Assert.Equal(balance, Saver.RedBagNum);
+        Assert.True(engine.Logged("The saved value 'S_RedBagNum_0903' is not a sound Single"));
+    }
+
     [Fact]
     public void A_stage_saved_as_a_text_plays_on_from_the_spare_copy_and_says_so()
     {

@@ -44,7 +44,7 @@ public static class Saver
     public static bool getMusicEffect() => LoadSwitch(MusicEffectKey, ref m_MusicEffect, ref initMusicEffect);
     public static int getPlayerStage() => LoadNumber(PlayerStageKey, ref m_PlayerStage, fallback: 1);
     public static int getGoldNum() => LoadNumber(GoldKey, ref m_GoldNum, fallback: 0);
-    public static float getRedBagNum() => LoadNumber(RedBagKey, ref m_redbagNum, fallback: 0);
+    public static float getRedBagNum() => LoadNumber(RedBagKey, ref m_redbagNum, fallback: 0, isSound: IsBalance);
     public static int getPlayerLv() => m_playerLv != 0 ? m_playerLv : m_playerLv = Stores.SaveFile.Get(PlayerLvKey, 1);
     public static Dictionary<int, int> getPropNumList() => m_propNumList ??= Stores.SaveFile.Get(PropsKey, StartingProps());
 
@@ -86,8 +86,11 @@ public static class Saver
         return cache;
     }
 
-    static T LoadNumber<T>(string key, ref T cache, T fallback) where T : INumber<T> =>
-        cache == T.CreateChecked(NotLoaded) ? cache = Stores.SaveFile.Get(key, fallback) : cache;
+    static T LoadNumber<T>(string key, ref T cache, T fallback, Func<T, bool>? isSound = null) where T : INumber<T> =>
+        cache == T.CreateChecked(NotLoaded) ? cache = Stores.SaveFile.Get(key, fallback, isSound) : cache;
+
+    // No amount of yuan is below nothing or without a number; a stored one that is would be shown and kept.
+    static bool IsBalance(float yuan) => float.IsFinite(yuan) && yuan >= 0;
 
     static void Change<T>(string key, T current, T value, out T cache) where T : IEquatable<T>
     {
