@@ -50,12 +50,24 @@ sealed class SaveDisk(string folder)
         return new SavedState([], []);
     }
 
-    public void Write(SavedPair pair)
+    /// <returns>Why the spare copy could not be written, after the save was.</returns>
+    /// <exception cref="IOException">The save could not be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The save could not be written.</exception>
+    public Exception? Write(SavedPair pair)
     {
         var bytes = JsonSerializer.SerializeToUtf8Bytes(pair.Save, Layout);
         Directory.CreateDirectory(folder);
         Replace(MainName, bytes);
-        Replace(CopyName, ReferenceEquals(pair.Copy, pair.Save) ? bytes : JsonSerializer.SerializeToUtf8Bytes(pair.Copy, Layout));
+        try
+        {
+            var copy = ReferenceEquals(pair.Copy, pair.Save) ? bytes : JsonSerializer.SerializeToUtf8Bytes(pair.Copy, Layout);
+            Replace(CopyName, copy);
+            return null;
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            return failure;
+        }
     }
 
     SavedState? Read(string name, List<string> problems)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Varnok.Engine;
 
 /// <summary>Writes the newest saved state on a thread of its own, so that no frame waits for the disk.</summary>
@@ -10,9 +12,10 @@ sealed class SaveWriter : IDisposable
     readonly Thread thread;
     readonly AutoResetEvent submitted = new(false);
     readonly ManualResetEvent closing = new(false);
+    readonly ConcurrentQueue<(StorageNotice Notice, Exception Failure)> failures = new();
     SavedPair? pending;
-    Exception? unreported;
-    bool isFailing;
+    bool isSaveFailing;
+    bool isCopyFailing;
 
     public SaveWriter(SaveDisk disk)
     {
@@ -28,8 +31,8 @@ sealed class SaveWriter : IDisposable
         submitted.Set();
     }
 
-    /// <summary>The first failure since the last good write; given once.</summary>
-    public Exception? TakeFailure() => Interlocked.Exchange(ref unreported, null);
+    /// <summary>The first failure of the save, or of its copy alone, since the last good write of it; each given once.</summary>
+    public bool TryTakeFailure(out (StorageNotice Notice, Exception Failure) failure) => failures.TryDequeue(out failure);
 
     /// <summary>Returns when the last state is on the disk, or has been refused.</summary>
     public void Dispose()
@@ -56,18 +59,31 @@ sealed class SaveWriter : IDisposable
         if (Interlocked.Exchange(ref pending, null) is not { } state)
             return;
 
+        Exception? copyFailure;
         try
         {
-            disk.Write(state);
-            isFailing = false;
+            copyFailure = disk.Write(state);
+            isSaveFailing = false;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
-            if (!isFailing)
-                Volatile.Write(ref unreported, failure);
-            isFailing = true;
+            Note(ref isSaveFailing, StorageNotice.CannotWrite, failure);
             Interlocked.CompareExchange(ref pending, state, null);
             submitted.Set();
+            return;
         }
+
+        // The progress is safe; the copy is tried again with the next change.
+        if (copyFailure != null)
+            Note(ref isCopyFailing, StorageNotice.SpareCannotWrite, copyFailure);
+        else
+            isCopyFailing = false;
+    }
+
+    void Note(ref bool isFailing, StorageNotice notice, Exception failure)
+    {
+        if (!isFailing)
+            failures.Enqueue((notice, failure));
+        isFailing = true;
     }
 }

@@ -14,6 +14,9 @@ public enum StorageNotice
 
     /// <summary>A value of the save and of its copy was damaged; its default is in use.</summary>
     ValueLost,
+
+    /// <summary>The save is written but its spare copy is not, so a damaged save would have nothing to fall back on.</summary>
+    SpareCannotWrite,
 }
 
 /// <summary>The two stores. What a frame writes to them reaches the disk as one, soon after that frame.</summary>
@@ -109,10 +112,12 @@ sealed class StoreSet : IDisposable
     {
         loadProblems.ForEach(Log.Error);
         loadProblems.Clear();
-        if (writer.TakeFailure() is { } failure)
+        while (writer.TryTakeFailure(out var failure))
         {
-            Log.Error($"The game cannot be saved: {failure.Message}");
-            notices.Enqueue(StorageNotice.CannotWrite);
+            Log.Error(failure.Notice == StorageNotice.SpareCannotWrite
+                ? $"The game is saved, but its spare copy cannot be: {failure.Failure.Message}"
+                : $"The game cannot be saved: {failure.Failure.Message}");
+            notices.Enqueue(failure.Notice);
         }
     }
 }

@@ -171,6 +171,25 @@ public class StoreTests
         Assert.Equal([StorageNotice.CannotWrite], notices);
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_spare_copy_is_told_as_such_while_the_save_goes_on()
+    {
+        using var engine = SavedAtStage42();
+        File.Delete(CopyPath(engine));
+        Directory.CreateDirectory(CopyPath(engine));
+        engine.Restart();
+        var notices = Listen(engine);
+
+        Stores.Preferences.Set("stage", 43);
+        RunUntil(engine, () => notices.Count > 0);
+        Stores.Preferences.Set("stage", 44);
+        engine.Restart();
+
+        Assert.Equal([StorageNotice.SpareCannotWrite], notices);
+        Assert.Equal(44, Stores.Preferences.Get("stage", 0));
+        Assert.Equal(["save.json"], Directory.GetFiles(engine.DataFolder, "save*").Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("/dev/null/data")]
     [InlineData("file")]
@@ -268,7 +287,6 @@ public class StoreTests
     }
 
     static string SavePath(TestEngine engine) => Path.Combine(engine.DataFolder, "save.json");
-
     static string CopyPath(TestEngine engine) => Path.Combine(engine.DataFolder, "save.copy.json");
 
     /// <summary>Puts another value in place of the stage of <see cref="SavedAtStage42"/>, as a hand or a fault may.</summary>

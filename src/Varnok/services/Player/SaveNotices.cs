@@ -19,6 +19,7 @@ public sealed class SaveNotices : MyKeshBehaviour
         StorageNotice.RestoredFromCopy => "存档损坏，已从备份恢复",
         StorageNotice.Lost => "存档损坏，无法恢复，已重新开始",
         StorageNotice.ValueLost => "存档部分损坏，已恢复为默认值",
+        StorageNotice.SpareCannotWrite => "进度已保存，但备份无法写入",
         _ => "无法保存进度，请检查磁盘空间和权限",
     });
 }
