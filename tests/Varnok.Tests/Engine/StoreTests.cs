@@ -212,10 +212,11 @@ public class StoreTests
     [InlineData("game.log")]
     [InlineData(".lock")]
     [InlineData("list.txt")]
+    [InlineData("Work/head.png")]
     public void A_link_at_a_name_the_game_writes_is_replaced_and_what_it_points_to_is_left_alone(string name)
     {
         using var folder = new TempFolder();
-        Directory.CreateDirectory(folder["data"]);
+        Directory.CreateDirectory(folder["data/Work"]);
         File.WriteAllText(folder["outside"], "the player's");
         File.CreateSymbolicLink(folder["data/" + name], folder["outside"]);
 
@@ -224,6 +225,8 @@ public class StoreTests
             Stores.Preferences.Set("stage", 2);
             Log.Info("a line");
             CommonFunction.Static_SaveTxtFormCorvan("/list.txt", ["a"]);
+            var pictures = new SceneObject("redbag").AddComponent<redbagConfig>();
+            pictures.SaveNativeFile([1, 2, 3], pictures.PathForFile("head.png", "Work"));
         }
 
         Assert.Equal("the player's", File.ReadAllText(folder["outside"]));

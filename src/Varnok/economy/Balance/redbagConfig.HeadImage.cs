@@ -44,7 +44,7 @@ public sealed partial class redbagConfig
 
     public void SaveNativeFile(byte[] bytes, string path)
     {
-        File.WriteAllBytes(path, bytes);
+        SafeFiles.Replace(path, bytes);
         DataFiles.Note(path);
     }
 
