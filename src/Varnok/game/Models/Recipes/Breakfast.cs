@@ -82,11 +82,18 @@ static class Breakfast
 
     public static void HoneyPot(Modeller m)
     {
-        m.Lathe(Gold, [(0, -38), (36, -38), (44, 10), (26, 26, 0), (0, 26)]).Fade(Orange, 10, -40)
-            .Print(Cream, Regular(6, 18).At(0, -8), Side.Faces).Print(Yellow, Oval(11, 8).At(0, -8), Side.Faces)
-            .PrintPair(Ink, Rectangle(3, 14).At(3.5f, -8), Side.Faces);
-        m.Lathe(White, [(0, 18), (39, 16, 1), (29, 28, 0), (31, 38, 4), (0, 39)], sides: 24).Wedges(12, White, Red)
-            .Ruffle(6, 2, 39);
-        m.Tube(Brown, 4, [(6, 36), (16, 58, 0, 5.5f)]);
+        var pot = m.Lathe(Caramel, [(0, -38), (30, -38, 4), (44, -6), (34, 22, 2), (0, 22)]).Fade(Brown, -8, -38);
+        foreach (var (length, yaw) in (ReadOnlySpan<(float, float)>)[(22, 0), (34, 45)])
+            pot.PrintAround(Gold, Rectangle(11, length).At(0, 22 - length / 2), 4, yaw: yaw)
+                .PrintAround(Gold, Circle(6.5f).At(0, 22 - length), 4, yaw: yaw);
+        m.Lathe(Gold, [(0, 16), (36, 16, 0), (40, 24, 5), (26, 34), (0, 36)]).Fade(Yellow, 24, 36);
+        m.Tube(Dough, 3.5f, [(-4, 30), (20, 70)]);
+        m.Ball(Biscuit, 10, 9, 10).Stripes(Caramel, 2.5f, 3).Turn(0, 0, -31).At(22, 72);
+        m.Detail = 0.7f;
+        m.Group(() =>
+        {
+            m.Ball(Yellow, 9, 8, 8).Stripes(Ink, 3, 3.5f, slant: 70);
+            m.Ball(White, 4, 7, 2).Turn(0, 0, 20).At(3, 9).Pair();
+        }).At(-40, 40, 14);
     }
 }
