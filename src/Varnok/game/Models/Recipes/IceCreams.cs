@@ -44,12 +44,11 @@ static class IceCreams
 
     public static void Sundae(Modeller m)
     {
-        m.Lathe(Ice, [(0, -50), (24, -50, 2), (5, -42), (5, -28), (36, -20), (42, 4, 2), (0, 4)]).Fade(Sky, 0, -60);
-        m.Ball(Pink, 20).At(-17, 11, 9);
-        m.Ball(Chocolate, 20).At(17, 11, 9);
-        m.Ball(Butter, 21).At(0, 22, -9);
-        m.Cherry().At(0, 44, -2);
-        m.Cylinder(Dough, 4.5f, 44, 0).Stripes(Brown, 4, 6, slant: 30).Turn(0, 0, -28).At(28, 36, -10);
+        m.Lathe(Ice, [(0, -50), (24, -50, 2), (5, -42), (5, -32), (13, -28, 4), (27, 12), (30, 22, 1), (0, 22)])
+            .Fade(Sky, 0, -60).Band(-27, -14, Pink).Band(-14, -2, Butter).Band(-2, 12, Chocolate);
+        m.Ball(White, 27, 24, 27).Above(8, Chocolate).PrintAround(Chocolate, Rectangle(8, 10).At(0, 5), 5)
+            .PrintAround(Chocolate, Circle(4.5f).At(0, 0), 5).At(0, 34);
+        m.Cherry().At(0, 64);
     }
 
     public static void TwistLolly(Modeller m)
