@@ -3,7 +3,7 @@ using static Varnok.Palette;
 
 namespace Varnok;
 
-/// <summary>The alphabet as balloons, each dressed up as something that starts with its letter.</summary>
+/// <summary>The alphabet, each letter dressed up as something that starts with it.</summary>
 static partial class Letters
 {
     public static void AppleA(Modeller m)
@@ -25,9 +25,10 @@ static partial class Letters
 
     public static void CookieC(Modeller m)
     {
-        Strokes(m, Biscuit, [(26, 26), (8, 44), (-34, 34), (-34, -34), (8, -44), (26, -26)])
-            .Scatter([Chocolate], Regular(5, 7, 2), 24, v => v.Position.Y < 24 || v.Normal.Z < 0);
-        m.GooglyEyes(-3, 37);
+        m.Slab(Dough, 20, 5, BittenDisc(44, 24, 32)).Fade(Biscuit, p => p.XY.Length() / 46);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-36, -8), (-20, -25), (-2, -36), (3, 32), (-15, 30)])
+            m.Box(Chocolate, 11, 10, 26, 4).Turn(0, 0, 4 * x).At(x, y);
+        m.GooglyEyes(-24, 12, 10);
     }
 
     public static void DinosaurD(Modeller m)
@@ -51,17 +52,28 @@ static partial class Letters
 
     public static void FlowerF(Modeller m)
     {
-        Strokes(m, Lime, [(-16, -40), (-16, 38)], [(-16, 38), (26, 38)], [(-16, 0), (16, 0)]).Fade(Green, 20, -50);
-        m.GooglyEyes(16, 38);
-        m.Blossom(Pink).Scale(1, 1, 1.4f).At(-21, 42, 13);
+        Strokes(m, Magenta, [(-16, -40), (-16, 38)], [(-16, 38), (22, 38)], [(-16, 0), (14, 0)]).Fade(Pink, -30, 40)
+            .Scatter([White, Butter], Star(4.5f, 2.2f), 10);
+        m.GooglyEyes(-16, 16);
+        m.Detail = 0.8f;
+        m.Blossom(White).Scale(0.85f).At(34, 40, 10);
+        m.Blossom(Sky).Scale(0.75f).At(26, 0, 10);
+        m.Foliage(Green, 20, 36).Turn(0, 0, -55).At(-14, -44).Pair().At(-2, 0);
     }
 
     public static void GiraffeG(Modeller m)
     {
         Strokes(m, Gold, [(24, 30), (6, 44), (-35, 34), (-35, -38), (28, -44), (28, -6)], [(6, -5), (28, -5)])
-            .Scatter([Brown], Regular(5, 9), 20, v => v.Position.Y < 22 || v.Normal.Z < 0);
-        m.GooglyEyes(0, 38);
-        m.Tube(Brown, 3, [(8, 46, 0, 3), (11, 60, 0, 5.5f)]).Pair().At(-4, 0);
+            .Scatter([Brown], Regular(5, 9), 15, v => v.Position.Y < 22 || v.Normal.Z < 0);
+        m.GooglyEyes(-4, 40);
+        m.Detail = 0.7f;
+        m.Ball(Dough, 12, 8, 8).PrintPair(Chocolate, Oval(2, 3).At(5, 1)).At(-4, 26, 14);
+        m.Group(() =>
+        {
+            m.Tube(Caramel, 3, [(7, 48), (10, 62)]);
+            m.Ball(Chocolate, 5).At(10, 64);
+            m.Foliage(Gold, 11, 18).Turn(0, 0, -75).At(15, 48);
+        }).Pair().At(-4, 0);
     }
 
     public static void HatH(Modeller m)
@@ -82,9 +94,19 @@ static partial class Letters
 
     public static void JellyJ(Modeller m)
     {
-        Strokes(m, Purple, [(14, 38), (14, 0), (16, -42), (-26, -42), (-26, -14)], [(-8, 38), (30, 38)]).Fade(Magenta, 10, -50)
-            .Scatter([Blush], Regular(8, 3.6f), 14, v => v.Position.Y < 22);
-        m.GooglyEyes(12, 37);
+        Knot[] hook = [(14, 40, 0, 15), (14, 24, 0, 11), (14, 6, 0, 16), (15, -14, 0, 11), (16, -42, 0, 14), (-26, -42, 0, 14),
+            (-26, -16, 0, 12)];
+        m.Group(() =>
+        {
+            m.Tube(Red, 13.5f, hook);
+            m.Tube(Red, 13.5f, [(-8, 38, 0, 12), (11, 38, 0, 15), (30, 38, 0, 12)]);
+        }).Scale(1, 1, 1.2f).Fade(Crimson, 10, -50).Fade(Coral, 36, 56)
+            .Print(White, Oval(2.2f, 9).At(22, -4)).Print(White, Oval(7, 3).At(-16, -51));
+        m.Cylinder(White, 34, 5, 2).At(-4, -61);
+        m.GooglyEyes(12, 30);
+        m.Detail = 0.7f;
+        m.Ball(White, 9, 7, 9).At(-2, 50);
+        m.Cherry().Scale(0.6f).At(-2, 60);
     }
 
     public static void KingK(Modeller m)
@@ -112,6 +134,32 @@ static partial class Letters
     /// <summary>The round belly of a B, a P or an R, from the stem out to the right and back.</summary>
     static Knot[] Bowl(float stem, float top, float right, float bottom) =>
         [(stem, top), (stem + 8, top), (right, top), (right, bottom), (stem + 8, bottom), (stem, bottom)];
+
+    /// <summary>A round biscuit with a bite out of its right side, which leaves a C with tooth marks.</summary>
+    static Corner[] BittenDisc(float radius, float biteX, float biteRadius)
+    {
+        const int RimPoints = 15;
+        const int Teeth = 5;
+        const float ToothDepth = 5;
+
+        // Where the rim and the bite cross, seen from the middle of each.
+        var rimAngle = float.RadiansToDegrees(
+            MathF.Acos((radius * radius + biteX * biteX - biteRadius * biteRadius) / (2 * radius * biteX)));
+        var horn = Polar(radius, rimAngle) - new Vector2(biteX, 0);
+        var biteAngle = float.RadiansToDegrees(MathF.Atan2(horn.Y, horn.X));
+
+        Corner RimPoint(int i) => new(Polar(radius, float.Lerp(rimAngle, 360 - rimAngle, i / (RimPoints - 1f))),
+            i % (RimPoints - 1) == 0 ? 3 : Corner.Flowing);
+
+        // Back from the lower horn to the upper one, a hollow for each tooth and a crumbly point between two.
+        Corner BitePoint(int i)
+        {
+            var (reach, round) = i % 2 == 1 ? (biteRadius, Corner.Flowing) : (biteRadius - ToothDepth, 1f);
+            return new(new Vector2(biteX, 0) + Polar(reach, float.Lerp(360 - biteAngle, biteAngle, i / (2f * Teeth))), round);
+        }
+
+        return [.. Enumerable.Range(0, RimPoints).Select(RimPoint), .. Enumerable.Range(1, 2 * Teeth - 1).Select(BitePoint)];
+    }
 
     static Piece Strokes(Modeller m, Color color, params Knot[][] strokes) => m.Group(() =>
     {
