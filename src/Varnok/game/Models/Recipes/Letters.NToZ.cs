@@ -58,10 +58,10 @@ static partial class Letters
     public static void TigerT(Modeller m)
     {
         Strokes(m, Orange, [(0, -40), (0, 34)]).Band(-30, -24, Ink).Band(-15, -9, Ink).Band(0, 6, Ink).Below(-42, White);
-        Strokes(m, Orange, [(-32, 34), (32, 34)]).PrintPair(Ink, Leaf(7, 24).At(22, 22), Side.Faces)
-            .PrintPair(Ink, Leaf(6, 20).At(33, 24), Side.Faces);
-        m.GooglyEyes(0, 36);
-        m.Ball(Orange, 10, 10, 6).Print(White, Regular(8, 5.5f)).At(24, 50).Pair();
+        Strokes(m, Orange, [(-38, 36), (38, 36)]).Stripes(Ink, 4.5f, 13, slant: 90);
+        m.GooglyEyes(0, 38);
+        m.Ball(White, 10, 7, 6).Print(Ink, Oval(4, 3).At(0, 4)).At(0, 24, 15);
+        m.Ball(Orange, 10, 10, 6).Print(Ink, Regular(8, 6)).At(14, 52).Pair();
     }
 
     public static void UnicornU(Modeller m)
@@ -90,9 +90,23 @@ static partial class Letters
 
     public static void XylophoneX(Modeller m)
     {
-        Strokes(m, Yellow, [(-28, -38), (28, 38)], [(28, -38), (-28, 38)])
-            .Above(30, Red).Band(14, 30, Orange).Band(-30, -14, Green).Below(-30, Sky);
-        m.GooglyEyes(0, 1);
+        // Two xylophones crossed over a hub, each with its keys across a pair of rails and shorter towards the top.
+        const float Pitch = 16;
+        float[] places = [-2.5f, -1.5f, 1.5f, 2.5f];
+        (float Slope, Color[] Keys)[] xylophones = [(54, [Red, Orange, Yellow, Lime]), (126, [Magenta, Purple, Blue, Sky])];
+        foreach (var (slope, keys) in xylophones)
+        {
+            m.Tube(Brown, 3, [(0, -3.3f * Pitch), (0, 3.3f * Pitch)]).At(9, 0, -6).Pair().Turn(0, 0, slope - 90);
+            foreach (var (key, color) in keys.Index())
+            {
+                var (length, spot) = (30 - 3 * key, Polar(places[key] * Pitch, slope));
+                m.Box(color, length, 13, 9, 2).PrintPair(White, Circle(2).At(length / 2 - 4, 0))
+                    .Turn(0, 0, slope - 90).At(spot.X, spot.Y);
+            }
+        }
+
+        m.Cylinder(Dough, 15, 10, 3).Forward();
+        m.GooglyEyes(0, 1, 4);
     }
 
     public static void YachtY(Modeller m)
