@@ -100,7 +100,7 @@ static partial class Letters
         {
             m.Tube(Red, 13.5f, hook);
             m.Tube(Red, 13.5f, [(-8, 38, 0, 12), (11, 38, 0, 15), (30, 38, 0, 12)]);
-        }).Scale(1, 1, 1.2f).Fade(Crimson, 10, -50).Fade(Coral, 36, 56)
+        }).Scale(1, 1, 1.2f).Fade(Crimson, 10, -50).Fade(Coral, p => MathF.Abs(p.Z) / 18 - 0.3f)
             .Print(White, Oval(2.2f, 9).At(22, -4)).Print(White, Oval(7, 3).At(-16, -51));
         m.Cylinder(White, 34, 5, 2).At(-4, -61);
         m.GooglyEyes(12, 30);
