@@ -60,6 +60,7 @@ static partial class Letters
         Strokes(m, Orange, [(0, -40), (0, 34)]).Band(-30, -24, Ink).Band(-15, -9, Ink).Band(0, 6, Ink).Below(-42, White);
         Strokes(m, Orange, [(-38, 36), (38, 36)]).Stripes(Ink, 4.5f, 13, slant: 90);
         m.GooglyEyes(0, 38);
+        m.Detail = 0.7f;
         m.Ball(White, 10, 7, 6).Print(Ink, Oval(4, 3).At(0, 4)).At(0, 24, 15);
         m.Ball(Orange, 10, 10, 6).Print(Ink, Regular(8, 6)).At(14, 52).Pair();
     }
