@@ -52,7 +52,7 @@ static partial class Letters
 
     public static void FlowerF(Modeller m)
     {
-        Strokes(m, Magenta, [(-16, -40), (-16, 38)], [(-16, 38), (22, 38)], [(-16, 0), (14, 0)]).Fade(Pink, -30, 40)
+        Strokes(m, Magenta, [(-16, -40), (-16, 38)], [(-16, 38), (22, 38)], [(-16, 0), (14, 0)]).Fade(Purple, 0, -60)
             .Scatter([White, Butter], Star(4.5f, 2.2f), 10);
         m.GooglyEyes(-16, 16);
         m.Detail = 0.8f;
