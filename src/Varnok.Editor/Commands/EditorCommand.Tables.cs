@@ -16,6 +16,11 @@ public static partial class EditorCommand
         {
             var path = line.GetRequiredValue(workbook);
             var sheets = Workbook.Read(path);
+
+            // A linked table reads every sheet by the columns of the first.
+            var width = sheets[0].Width;
+            if (line.GetValue(linked))
+                sheets = sheets.ConvertAll(sheet => sheet.Widened(width));
             foreach (var warning in TableCheck.Run(sheets, line.GetValue(linked)))
                 line.InvocationConfiguration.Error.WriteLine($"warning: {path}: {warning}");
             return TableFiles(line.GetValue(name) ?? Path.GetFileNameWithoutExtension(path), sheets, line.GetValue(linked));
@@ -45,10 +50,7 @@ public static partial class EditorCommand
         {
             var path = line.GetRequiredValue(workbook);
             var sheet = Workbook.Read(path)[0];
-
-            // A sheet without any comment, or any default, is narrower than four columns.
-            var padded = sheet.Rows.ConvertAll<List<string>>(row => [.. row, "", "", ""]);
-            var source = sheet.Named(() => Commonfun.WriteLocalData(padded));
+            var source = sheet.Named(() => Commonfun.WriteLocalData(sheet.Columns(PropertyScripts.Cells)));
             return [new($"LocalData.{Path.GetFileNameWithoutExtension(path)}.cs", source)];
         });
     }

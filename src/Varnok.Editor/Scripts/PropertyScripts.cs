@@ -8,6 +8,9 @@ public static partial class PropertyScripts
 {
     const int NameCell = 0, TypeCell = 1, DefaultCell = 2, CommentCell = 3;
 
+    /// <summary>The cells of a row that make a property.</summary>
+    public const int Cells = 4;
+
     [GeneratedRegex(@"^[-+]?[0-9]+\z")]
     private static partial Regex WholeLiteral { get; }
 

@@ -5,8 +5,16 @@ public sealed partial class BuildCommonFunction
 {
     static RecordWriter Writer => RecordWriter.Plain;
 
-    /// <summary>The rows of every sheet of an .xlsx workbook.</summary>
-    public static List<Rows> CorvanExcelToListMui(string path) => Workbook.Read(path).ConvertAll(sheet => sheet.Rows);
+    /// <summary>
+    /// The rows of every sheet of an .xlsx workbook. A later sheet is at least as wide as the first, whose columns a
+    /// linked table reads it by.
+    /// </summary>
+    public static List<Rows> CorvanExcelToListMui(string path)
+    {
+        var sheets = Workbook.Read(path);
+        var width = sheets[0].Width;
+        return sheets.ConvertAll(sheet => sheet.Widened(width).Rows);
+    }
 
     /// <summary>The rows of the first sheet.</summary>
     public static Rows CorvanExcelToList(string path) => CorvanExcelToListMui(path)[0];

@@ -9,11 +9,16 @@ static class TableCheck
     /// <exception cref="InvalidDataException">The first fault.</exception>
     public static List<string> Run(List<Sheet> sheets, bool isLinked)
     {
-        var declared = sheets[0].Named(() => Declared(Column.AllOf(sheets[0].Rows, isLinked), isLinked));
+        var declared = sheets[0].Named(() => Declared(Column.AllOf(sheets[0].Header, isLinked), isLinked));
         return [.. sheets.SelectMany(sheet => sheet.Named(() =>
         {
-            Column.RequireHeader(sheet.Rows);
-            var columns = isLinked ? declared : Matching(Column.AllOf(sheet.Rows), declared);
+            Column.RequireHeader(sheet.Header);
+            if (sheet.Outside() is var (row, column))
+                throw Sheet.Fault(row, column, sheet.Width == 0
+                    ? "no header stands above it."
+                    : $"it lies right of the table, whose header ends at column {CellPlace.ColumnName(sheet.Width - 1)}.");
+
+            var columns = isLinked ? declared : Matching(Column.AllOf(sheet.Header), declared);
             return columns.SelectMany(column => CheckCells(sheet, column)).ToList();
         }))];
     }
@@ -53,7 +58,7 @@ static class TableCheck
             var misfit = $"{SourceText.Quoted(cell)} is no {column.Type}";
             if (column.Type is "bool" or "List<float>" || column.Type.Contains("Vector"))
                 throw Sheet.Fault(row, column.Index, misfit + ".");
-            yield return $"sheet '{sheet.Name}', cell {Sheet.CellName(row, column.Index)}: {misfit}; 0 stands in.";
+            yield return $"sheet '{sheet.Name}', cell {sheet.CellName(row, column.Index)}: {misfit}; 0 stands in.";
         }
     }
 

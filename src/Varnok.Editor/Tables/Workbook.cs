@@ -1,76 +1,223 @@
 global using Rows = System.Collections.Generic.List<System.Collections.Generic.List<string>>;
-using System.Globalization;
-using System.Text;
-using ExcelDataReader;
+using System.IO.Compression;
+using System.Xml;
 
 namespace Varnok.Editor;
 
-/// <summary>One sheet of a workbook. All of its rows are equally long.</summary>
-sealed record Sheet(string Name, Rows Rows)
-{
-    /// <summary>A fault in the cell at a row and column, both counted from 0.</summary>
-    public static InvalidDataException Fault(int row, int column, string what) => new($"cell {CellName(row, column)}: {what}");
-
-    public static string CellName(int row, int column) => $"{ColumnName(column)}{row + 1}";
-
-    /// <summary>Does some work on this sheet, and names the sheet in any fault that the work finds.</summary>
-    public T Named<T>(Func<T> work)
-    {
-        try
-        {
-            return work();
-        }
-        catch (InvalidDataException fault)
-        {
-            throw new InvalidDataException($"sheet '{Name}', {fault.Message}", fault);
-        }
-    }
-
-    static string ColumnName(int column) => column < 0 ? "" : ColumnName(column / 26 - 1) + (char)('A' + column % 26);
-}
-
-/// <summary>Reads an .xlsx file as texts that are the same under every system language.</summary>
+/// <summary>
+/// Reads an .xlsx file as texts that are the same under every system language. Only the cells that hold something are
+/// kept, so a sheet costs what it holds, however far apart its cells stand.
+/// </summary>
 static class Workbook
 {
-    // The reader asks for a legacy code page even when the file has no use for one.
-    static Workbook() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
-
     /// <exception cref="InvalidDataException">The file is no workbook.</exception>
     public static List<Sheet> Read(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        List<Sheet> sheets;
         try
         {
-            using var reader = ExcelReaderFactory.CreateOpenXmlReader(file);
-            List<Sheet> sheets = [ReadSheet(reader)];
-            while (reader.NextResult())
-                sheets.Add(ReadSheet(reader));
-            return sheets;
+            using var zip = new ZipArchive(file, ZipArchiveMode.Read);
+            sheets = ReadSheets(new Package(zip));
         }
         catch (Exception damage)
         {
-            // Damage surfaces as the error of whichever layer meets it first: zip, XML or the reader's own.
+            // Damage surfaces as the error of whichever layer meets it first: zip, XML or the reading of a cell.
             throw new InvalidDataException($"This is no readable .xlsx workbook ({damage.Message})", damage);
         }
+        return sheets is [] ? throw new InvalidDataException("It has no sheet.") : sheets;
     }
 
-    static Sheet ReadSheet(IExcelDataReader reader)
+    static List<Sheet> ReadSheets(Package package)
     {
-        Rows rows = [];
+        var book = package.Relations("").Single(relation => relation.Kind == "officeDocument").Target;
+        var relations = package.Relations(book);
+        string? Related(string kind) => relations.Find(relation => relation.Kind == kind)?.Target;
+
+        var texts = Related("sharedStrings") is { } shared ? SharedTexts(package.Open(shared)) : [];
+        var formats = Related("styles") is { } styles ? NumberFormats.Read(package.Open(styles)) : [];
+        var (names, date1904) = SheetsOf(package.Open(book));
+        var cells = new CellTexts(texts, formats, date1904);
+
+        // Chart sheets hold no cells.
+        return
+        [
+            .. from sheet in names
+               let relation = relations.Single(relation => relation.Id == sheet.Id)
+               where relation.Kind == "worksheet"
+               select new Sheet(sheet.Name, ReadCells(package.Open(relation.Target), cells)),
+        ];
+    }
+
+    /// <summary>The names and relation ids of the sheets in workbook order, and whether its days count from 1904.</summary>
+    static (List<(string Name, string Id)> Sheets, bool Date1904) SheetsOf(XmlReader reader)
+    {
+        using var _ = reader;
+        List<(string, string)> sheets = [];
+        var date1904 = false;
         while (reader.Read())
-            rows.Add([.. Enumerable.Range(0, reader.FieldCount).Select(column => TextOf(reader.GetValue(column)))]);
-
-        // Cells that were only formatted make a sheet larger than its content.
-        var widths = rows.ConvertAll(row => row.FindLastIndex(cell => cell != "") + 1);
-        var (width, height) = (widths.DefaultIfEmpty().Max(), widths.FindLastIndex(filled => filled > 0) + 1);
-        var name = reader.Name ?? throw new InvalidDataException("It has no sheet.");
-        return new Sheet(name, rows[..height].ConvertAll(row => row[..width]));
+        {
+            if (reader is { NodeType: XmlNodeType.Element, LocalName: "workbookPr" })
+                date1904 = reader.GetAttribute("date1904") is "1" or "true";
+            else if (reader is { NodeType: XmlNodeType.Element, LocalName: "sheet" })
+                sheets.Add((Package.Attribute(reader, "name"), Package.RelationId(reader)));
+        }
+        return (sheets, date1904);
     }
 
-    static string TextOf(object? cell) => cell switch
+    static List<string> SharedTexts(XmlReader reader)
     {
-        bool flag => flag ? "1" : "0",
-        DateTime date => date.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
-        _ => Convert.ToString(cell, CultureInfo.InvariantCulture) ?? "",
-    };
+        using var _ = reader;
+        List<string> texts = [];
+        while (Package.ToNext(reader, "si"))
+            texts.Add(TextOf(reader));
+        return texts;
+    }
+
+    /// <summary>
+    /// The text of the element at the reader: its runs, joined, without the readings that annotate them. The reader
+    /// stays on the element's last node.
+    /// </summary>
+    static string TextOf(XmlReader reader)
+    {
+        if (reader.IsEmptyElement)
+            return "";
+
+        var text = new System.Text.StringBuilder();
+        var (depth, reading) = (reader.Depth, false);
+        reader.Read();
+        while (reader.Depth > depth)
+        {
+            if (reader is { LocalName: "rPh", IsEmptyElement: false })
+                reading = reader.NodeType == XmlNodeType.Element;
+            if (reader is { NodeType: XmlNodeType.Element, LocalName: "t" } && !reading)
+                text.Append(reader.ReadElementContentAsString());
+            else
+                reader.Read();
+        }
+        return CellTexts.Unescaped(text.ToString());
+    }
+
+    static SortedDictionary<int, SortedDictionary<int, string>> ReadCells(XmlReader reader, CellTexts texts)
+    {
+        using var _ = reader;
+        SortedDictionary<int, SortedDictionary<int, string>> rows = [];
+        if (!Package.ToNext(reader, "sheetData") || reader.IsEmptyElement)
+            return rows;
+
+        var (depth, row, column) = (reader.Depth, -1, -1);
+        while (reader.Read() && reader.Depth > depth)
+        {
+            if (reader is { NodeType: XmlNodeType.Element, LocalName: "row" })
+                (row, column) = (reader.GetAttribute("r") is { } number ? CellPlace.Row(number) : row + 1, -1);
+            else if (reader is { NodeType: XmlNodeType.Element, LocalName: "c" })
+            {
+                (row, column) = reader.GetAttribute("r") is { } place ? CellPlace.Parse(place) : (Math.Max(row, 0), column + 1);
+                if (CellText(reader, texts) is not "" and var text)
+                {
+                    if (!rows.TryGetValue(row, out var cells))
+                        rows[row] = cells = [];
+                    cells[column] = text;
+                }
+            }
+        }
+        return rows;
+    }
+
+    static string CellText(XmlReader reader, CellTexts texts)
+    {
+        var (kind, style) = (reader.GetAttribute("t"), reader.GetAttribute("s"));
+        string? value = null, inline = null;
+        if (!reader.IsEmptyElement)
+        {
+            var depth = reader.Depth;
+            reader.Read();
+            while (reader.Depth > depth)
+            {
+                if (reader is { NodeType: XmlNodeType.Element, LocalName: "v" })
+                    value = reader.ReadElementContentAsString();
+                else
+                {
+                    if (reader is { NodeType: XmlNodeType.Element, LocalName: "is" })
+                        inline = TextOf(reader);
+                    reader.Read();
+                }
+            }
+        }
+        return kind == "inlineStr" ? inline ?? "" : texts.Of(kind, value, style);
+    }
+
+    /// <summary>The parts of a workbook's file, which name each other by relations.</summary>
+    sealed class Package(ZipArchive zip)
+    {
+        static readonly XmlReaderSettings Settings = new()
+        {
+            DtdProcessing = DtdProcessing.Prohibit,
+            XmlResolver = null,
+            IgnoreComments = true,
+            IgnoreProcessingInstructions = true,
+        };
+
+        readonly Dictionary<string, ZipArchiveEntry> parts =
+            zip.Entries.ToDictionary(entry => entry.FullName, StringComparer.OrdinalIgnoreCase);
+
+        public sealed record Relation(string Id, string Kind, string Target);
+
+        /// <summary>The parts that a part refers to, with the paths of their entries.</summary>
+        public List<Relation> Relations(string part)
+        {
+            var (folder, name) = (Path.GetDirectoryName(part) ?? "", Path.GetFileName(part));
+            var entry = Path.Join(folder, "_rels", name + ".rels");
+            if (!parts.ContainsKey(entry))
+                return [];
+
+            using var reader = Open(entry);
+            List<Relation> relations = [];
+            while (ToNext(reader, "Relationship"))
+            {
+                if (reader.GetAttribute("TargetMode") == "External")
+                    continue;
+
+                // A part is named from the package's root, or else from the folder of the part that names it.
+                var (kind, target) = (Attribute(reader, "Type"), Attribute(reader, "Target"));
+                var path = Path.GetFullPath(target.StartsWith('/') ? target : "/" + Path.Join(folder, target))[1..];
+                relations.Add(new(Attribute(reader, "Id"), kind[(kind.LastIndexOf('/') + 1)..], path));
+            }
+            return relations;
+        }
+
+        public XmlReader Open(string part) => parts.TryGetValue(part, out var entry)
+            ? XmlReader.Create(entry.Open(), Settings)
+            : throw new InvalidDataException($"its part {part} is missing");
+
+        /// <summary>Moves to the next element of the name, in whichever of the format's two namespaces.</summary>
+        public static bool ToNext(XmlReader reader, string name)
+        {
+            while (reader.Read())
+            {
+                if (reader.NodeType == XmlNodeType.Element && reader.LocalName == name)
+                    return true;
+            }
+            return false;
+        }
+
+        public static string Attribute(XmlReader reader, string name) =>
+            reader.GetAttribute(name) ?? throw new InvalidDataException($"a {reader.LocalName} has no {name}");
+
+        /// <summary>The id by which an element names a related part.</summary>
+        public static string RelationId(XmlReader reader)
+        {
+            for (var more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())
+            {
+                if (reader is { LocalName: "id", NamespaceURI.Length: > 0 })
+                {
+                    var id = reader.Value;
+                    reader.MoveToElement();
+                    return id;
+                }
+            }
+            reader.MoveToElement();
+            throw new InvalidDataException($"a {reader.LocalName} names no part");
+        }
+    }
 }

@@ -99,6 +99,48 @@ public class TableGeneratorTests : EditorTest
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(saved));
     }
 
+    [Fact]
+    public void A_sheet_reads_as_a_spreadsheet_program_shows_it()
+    {
+        TestWorkbook.WriteShared(
+            Folder["Shown.xlsx"],
+            """
+            <row r="1">
+              <c r="A1" t="s"><v>0</v></c><c r="B1" t="s"><v>1</v></c><c r="C1" s="1"><v>45292.5</v></c>
+              <c r="D1" s="2"><v>45292</v></c><c s="3"><v>1.25</v></c><c r="F1" t="str"><f>A1&amp;"!"</f><v>冰冻!</v></c>
+              <c r="G1" t="e"><v>#DIV/0!</v></c><c r="H1" t="b"><v>1</v></c><c r="I1" s="4"><v>0.1</v></c>
+            </row>
+            """,
+            """
+            <si><t>冰冻</t></si>
+            <si><r><t>a_x000D_</t></r><r><t xml:space="preserve"> b</t></r><rPh sb="0" eb="1"><t>ア</t></rPh></si>
+            """,
+            """
+            <numFmts>
+              <numFmt numFmtId="164" formatCode="yyyy/m/d h:mm"/><numFmt numFmtId="165" formatCode="[h]:mm:ss"/>
+              <numFmt numFmtId="166" formatCode="0.0&quot; days&quot;"/>
+            </numFmts>
+            <cellStyleXfs><xf numFmtId="14"/></cellStyleXfs>
+            <cellXfs><xf numFmtId="0"/><xf numFmtId="164"/><xf numFmtId="14"/><xf numFmtId="165"/><xf numFmtId="166"/></cellXfs>
+            """);
+
+        Assert.Equal(
+            [["冰冻", "a\r b", "2024-01-01 12:00:00", "2024-01-01 00:00:00", "1.06:00:00", "冰冻!", "", "1", "0.1"]],
+            BuildCommonFunction.CorvanExcelToList(Folder["Shown.xlsx"]));
+    }
+
+    [Fact]
+    public void A_sheet_costs_what_it_holds_however_far_apart_its_cells_stand()
+    {
+        (string, object)[] header = [("A1", "编号"), ("A2", "m_Id"), ("A3", "int"), ("A4", 1)];
+        TestWorkbook.WriteCells(Folder["Bad.xlsx"], [.. header, ("XFD1048576", "a note")]);
+        AssertRefused("sheet 's', cell XFD1048576: it lies right of the table, whose header ends at column A.");
+
+        TestWorkbook.WriteCells(Folder["Far.xlsx"], [.. header, ("A1048576", 5)]);
+        Assert.Equal(0, Run("table", Folder["Far.xlsx"]));
+        Assert.EndsWith("  m_sheet1:\n  - m_Id: 1\n  - m_Id: 5", File.ReadAllText(Path.Combine(Output, "Far.asset")));
+    }
+
     [Theory]
     [InlineData("int", "x", "  - v: 0")]
     [InlineData("float", "0.25", "  - v: 0.25")]
