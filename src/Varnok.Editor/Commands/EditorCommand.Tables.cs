@@ -15,15 +15,15 @@ public static partial class EditorCommand
         var command = Generator("table", Description, workbook, line =>
         {
             var path = line.GetRequiredValue(workbook);
-            var sheets = Workbook.Read(path);
+            var (sheets, table) = (Workbook.Read(path), line.GetValue(name) ?? Path.GetFileNameWithoutExtension(path));
 
             // A linked table reads every sheet by the columns of the first.
             var width = sheets[0].Width;
             if (line.GetValue(linked))
                 sheets = sheets.ConvertAll(sheet => sheet.Widened(width));
-            foreach (var warning in TableCheck.Run(sheets, line.GetValue(linked)))
+            foreach (var warning in TableCheck.Run(sheets, table, line.GetValue(linked)))
                 line.InvocationConfiguration.Error.WriteLine($"warning: {path}: {warning}");
-            return TableFiles(line.GetValue(name) ?? Path.GetFileNameWithoutExtension(path), sheets, line.GetValue(linked));
+            return TableFiles(table, sheets, line.GetValue(linked));
         });
         command.Add(name);
         command.Add(linked);

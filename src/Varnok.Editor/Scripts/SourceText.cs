@@ -29,9 +29,6 @@ static partial class SourceText
     [GeneratedRegex(@"^[\p{L}_][\p{L}\p{Nd}_]*\z")]
     private static partial Regex Word { get; }
 
-    [GeneratedRegex(@"^[\p{L}_][\p{L}\p{Nd}_.,<>\[\]? ]*\z")]
-    private static partial Regex TypeSyntax { get; }
-
     /// <summary>Line breaks of every kind, and other characters that a text file cannot be trusted to keep.</summary>
     [GeneratedRegex(@"[\p{Cc}\u2028\u2029\uFEFF\uFFFE\uFFFF]")]
     public static partial Regex Unprintable { get; }
@@ -39,7 +36,6 @@ static partial class SourceText
     public static List<string> Lines(string text) => [.. text.ReplaceLineEndings("\n").Split('\n')];
 
     public static bool IsIdentifier(string name) => Word.IsMatch(name) && !Reserved.Contains(name);
-    public static bool IsTypeName(string name) => TypeSyntax.IsMatch(name);
 
     /// <summary>The name itself, once it is known to be an identifier.</summary>
     public static string Identifier(string name) =>

@@ -33,7 +33,7 @@ sealed partial class CellTexts(List<string> shared, List<NumberKind> styles, boo
             "d" => DateTime.TryParse(value, CultureInfo.InvariantCulture, out var date)
                 ? date.ToString(DateFormat, CultureInfo.InvariantCulture)
                 : value,
-            _ => Number(value, int.TryParse(style, CultureInfo.InvariantCulture, out var xf) ? styles.ElementAtOrDefault(xf) : default),
+            _ => Number(value, int.TryParse(style, CultureInfo.InvariantCulture, out var xf) ? styles.ElementAtOrDefault(xf) : NumberKind.Plain),
         };
     }
 
@@ -52,7 +52,8 @@ sealed partial class CellTexts(List<string> shared, List<NumberKind> styles, boo
         {
             NumberKind.Date when days is >= MinDay and < MaxDay =>
                 DateTime.FromOADate(days).ToString(DateFormat, CultureInfo.InvariantCulture),
-            NumberKind.Duration when Math.Abs(number) < MaxDay => TimeSpan.FromDays(number).ToString("c", CultureInfo.InvariantCulture),
+            NumberKind.Duration when Math.Abs(number) < MaxDay =>
+                TimeSpan.FromDays(number).ToString("c", CultureInfo.InvariantCulture),
             _ => number.ToString(CultureInfo.InvariantCulture),
         };
     }
@@ -85,7 +86,10 @@ static class NumberFormats
                 while (reader.Read() && reader.Depth > depth)
                 {
                     if (reader is { NodeType: XmlNodeType.Element, LocalName: "xf" } && reader.Depth == depth + 1)
-                        styles.Add(Id(reader) is { } format ? custom.GetValueOrDefault(format, KindOf(format)) : NumberKind.Plain);
+                    {
+                        var format = Id(reader) ?? 0;
+                        styles.Add(custom.GetValueOrDefault(format, KindOf(format)));
+                    }
                 }
             }
         }
@@ -118,7 +122,8 @@ static class NumberFormats
                     break;
                 case '[':
                     var close = code.IndexOf(']', i) is var found and >= 0 ? found : code.Length;
-                    if (code[(i + 1)..close].ToLowerInvariant() is [var unit, ..] part && "hms".Contains(unit) && part.All(c => c == unit))
+                    var part = code[(i + 1)..close].ToLowerInvariant();
+                    if (part is [var unit, ..] && "hms".Contains(unit) && part.All(letter => letter == unit))
                         return NumberKind.Duration;
                     i = close;
                     break;
@@ -159,7 +164,8 @@ static class CellPlace
 
     public static string Name(int row, int column) => $"{ColumnName(column)}{row + 1}";
 
-    public static string ColumnName(int column) => column < 0 ? "" : ColumnName(column / Letters - 1) + (char)('A' + column % Letters);
+    public static string ColumnName(int column) =>
+        column < 0 ? "" : ColumnName(column / Letters - 1) + (char)('A' + column % Letters);
 
     static InvalidDataException NoCell(string place) => new($"{place} is no place of a cell");
 }

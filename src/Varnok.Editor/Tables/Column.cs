@@ -1,7 +1,10 @@
 namespace Varnok.Editor;
 
-/// <summary>A column of a table as the three header rows of its sheet describe it.</summary>
-sealed record Column(int Index, string Comment, string Name, string Type)
+/// <summary>
+/// A column of a table as the three header rows of its sheet describe it. Its type is declared as written; its kind,
+/// the same keyword without blanks in a linked table, chooses how its values are written.
+/// </summary>
+sealed record Column(int Index, string Comment, string Name, string Type, string Kind)
 {
     public const int CommentRow = 0, NameRow = 1, TypeRow = 2, FirstDataRow = 3;
     public const string KeyName = "m_Id";
@@ -9,7 +12,7 @@ sealed record Column(int Index, string Comment, string Name, string Type)
     const string LinkPrefix = "link_";
 
     /// <summary>The table whose records this column's cells name by id; null for a column of values.</summary>
-    public string? LinkedTable => LinkedTableOf(Type);
+    public string? LinkedTable => LinkedTableOf(Kind);
 
     public static string? LinkedTableOf(string type) => type.Contains(LinkPrefix) ? type.Replace(LinkPrefix, "") : null;
 
@@ -22,7 +25,7 @@ sealed record Column(int Index, string Comment, string Name, string Type)
         return [.. sheet[CommentRow].Select((comment, index) =>
         {
             var (name, type) = (sheet[NameRow][index], sheet[TypeRow][index]);
-            return new Column(index, comment, name, ignoresBlanksInTypes ? type.Replace(" ", "") : type).Checked();
+            return new Column(index, comment, name, type, ignoresBlanksInTypes ? type.Replace(" ", "") : type).Checked();
         })];
     }
 
@@ -42,8 +45,9 @@ sealed record Column(int Index, string Comment, string Name, string Type)
     {
         if (!SourceText.IsIdentifier(Name))
             throw Sheet.Fault(NameRow, Index, $"the field name {SourceText.Quoted(Name)} is no identifier.");
-        if (!(LinkedTable == null ? SourceText.IsTypeName(Type) : SourceText.IsIdentifier(LinkedTable)))
-            throw Sheet.Fault(TypeRow, Index, $"{SourceText.Quoted(Type)} is no type.");
+        var fault = LinkedTable == null ? FieldTypes.Fault(Type) : SourceText.IsIdentifier(LinkedTable) ? null : "is no type";
+        if (fault != null)
+            throw Sheet.Fault(TypeRow, Index, $"{SourceText.Quoted(Type)} {fault}.");
         return this;
     }
 }

@@ -41,7 +41,7 @@ sealed class Sheet
     /// <summary>The rows with this number of cells each; cells further right are left out.</summary>
     public Rows Columns(int count) => rowNumbers.ConvertAll(row => Cells(row, count));
 
-    /// <summary>The first record's cell that holds something right of the rows, as a row of <see cref="Rows"/> and a column.</summary>
+    /// <summary>The first cell of a record right of <see cref="Width"/>, as a row of <see cref="Rows"/> and a column.</summary>
     public (int Row, int Column)? Outside()
     {
         for (var row = Column.FirstDataRow; row < rowNumbers.Count; row++)
@@ -64,7 +64,9 @@ sealed class Sheet
         }
         catch (InvalidDataException fault)
         {
-            var what = fault.InnerException is CellFault cell ? $"cell {CellName(cell.Row, cell.Column)}: {cell.Message}" : fault.Message;
+            var what = fault.InnerException is CellFault cell
+                ? $"cell {CellName(cell.Row, cell.Column)}: {cell.Message}"
+                : fault.Message;
             throw new InvalidDataException($"sheet '{Name}', {what}", fault);
         }
     }

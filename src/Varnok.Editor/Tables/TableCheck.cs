@@ -1,15 +1,26 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Varnok.Editor;
 
 /// <summary>Finds, by sheet and cell, what would keep a workbook's class from compiling or its data asset from loading.</summary>
 static class TableCheck
 {
-    /// <returns>A warning for each number cell that will be written as 0.</returns>
+    // What a row class declares besides its fields, and what every class has.
+    static readonly string[] LookupMembers = ["ListDic", "isReslove", "Reslove", "GetInfoById", "GetAllInfo", "GetDic"];
+    static readonly string[] LinkedMembers = [.. LookupMembers, "GetInfoBySheetId", "Clone", "Linking"];
+    static readonly string[] ObjectMembers =
+    [
+        .. typeof(object).GetMembers(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)
+            .Where(member => member is not MethodBase { IsPrivate: true }).Select(member => member.Name),
+    ];
+
+    /// <returns>A warning for each number cell that will be written as 0, and for each id that a sheet repeats.</returns>
     /// <exception cref="InvalidDataException">The first fault.</exception>
-    public static List<string> Run(List<Sheet> sheets, bool isLinked)
+    public static List<string> Run(List<Sheet> sheets, string table, bool isLinked)
     {
-        var declared = sheets[0].Named(() => Declared(Column.AllOf(sheets[0].Header, isLinked), isLinked));
+        var rowClass = Column.RowClassOf(table);
+        var declared = sheets[0].Named(() => Declared(Column.AllOf(sheets[0].Header, isLinked), rowClass, isLinked));
         return [.. sheets.SelectMany(sheet => sheet.Named(() =>
         {
             Column.RequireHeader(sheet.Header);
@@ -19,19 +30,25 @@ static class TableCheck
                     : $"it lies right of the table, whose header ends at column {CellPlace.ColumnName(sheet.Width - 1)}.");
 
             var columns = isLinked ? declared : Matching(Column.AllOf(sheet.Header), declared);
-            return columns.SelectMany(column => CheckCells(sheet, column)).ToList();
+            return columns.SelectMany(column => CheckCells(sheet, column)).Concat(RepeatedIds(sheet, columns)).ToList();
         }))];
     }
 
-    static List<Column> Declared(List<Column> columns, bool isLinked)
+    static List<Column> Declared(List<Column> columns, string rowClass, bool isLinked)
     {
+        HashSet<string> taken = [rowClass, .. isLinked ? LinkedMembers : LookupMembers, .. ObjectMembers];
+
         // Data assets are read without regard to letter case.
         var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var column in columns)
         {
             if (column.LinkedTable != null && !isLinked)
                 throw Sheet.Fault(Column.TypeRow, column.Index, "only a linked table can have a link.");
-            if (!names.Add(column.Name) || (column.LinkedTable != null && !names.Add(column.Name + "Id")))
+
+            string[] fields = column.LinkedTable != null ? [column.Name, column.Name + "Id"] : [column.Name];
+            if (fields.FirstOrDefault(taken.Contains) is { } member)
+                throw Sheet.Fault(Column.NameRow, column.Index, $"the row class {rowClass} has a member '{member}' already.");
+            if (!fields.All(names.Add))
                 throw Sheet.Fault(Column.NameRow, column.Index, $"the field of '{column.Name}' is there twice.");
         }
         return RequireKey(columns);
@@ -43,9 +60,28 @@ static class TableCheck
             : RequireKey(columns);
 
     static List<Column> RequireKey(List<Column> columns) =>
-        columns.Exists(column => column is { Name: Column.KeyName, Type: "int" })
+        columns.Exists(IsKey)
             ? columns
             : throw Sheet.Fault(Column.NameRow, 0, $"a table needs a column '{Column.KeyName}' of type int.");
+
+    static bool IsKey(Column column) => column is { Name: Column.KeyName, Kind: "int" };
+
+    /// <summary>Of two records with one id, the lookup keeps only the later.</summary>
+    static IEnumerable<string> RepeatedIds(Sheet sheet, List<Column> columns)
+    {
+        var key = columns.Find(IsKey)!.Index;
+        Dictionary<int, int> firstRows = [];
+        for (var row = Column.FirstDataRow; row < sheet.Rows.Count; row++)
+        {
+            var id = Commonfun.ConvertInt(sheet.Rows[row].ElementAtOrDefault(key) ?? "");
+            if (!firstRows.TryAdd(id, row))
+            {
+                var (cell, first) = (sheet.CellName(row, key), sheet.CellName(firstRows[id], key));
+                yield return $"sheet '{sheet.Name}', cell {cell}: the id {id} is there twice, also in {first}; "
+                    + "the later record stands.";
+            }
+        }
+    }
 
     static IEnumerable<string> CheckCells(Sheet sheet, Column column)
     {
@@ -56,13 +92,13 @@ static class TableCheck
                 continue;
 
             var misfit = $"{SourceText.Quoted(cell)} is no {column.Type}";
-            if (column.Type is "bool" or "List<float>" || column.Type.Contains("Vector"))
+            if (column.Kind is "bool" or "List<float>" || column.Kind.Contains("Vector"))
                 throw Sheet.Fault(row, column.Index, misfit + ".");
             yield return $"sheet '{sheet.Name}', cell {sheet.CellName(row, column.Index)}: {misfit}; 0 stands in.";
         }
     }
 
-    static bool Fits(Column column, string cell) => column.Type switch
+    static bool Fits(Column column, string cell) => column.Kind switch
     {
         "int" => IsWhole(cell),
         "float" => IsReal(cell),

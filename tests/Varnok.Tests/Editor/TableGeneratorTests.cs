@@ -14,10 +14,10 @@ public class TableGeneratorTests : EditorTest
         object?[] types =
         [
             "int", "float", "string", "bool", "Vector2", "Vector3", "Vector4", "List<int>", "List<bool>", "List<float>",
-            "List<string>", "List<Vector2>", "List<Vector3>", "List<Vector4>", "long",
+            "List<string>", "List<Vector2>", "List<Vector3>", "List<Vector4>", "long", "Dictionary< string, int?[] >",
         ];
         object?[] names =
-            ["m_Id", "f", "s", "b", "v2", "v3", "v4", "ints", "bools", "floats", "texts", "v2s", "v3s", "v4s", "unknown"];
+            ["m_Id", "f", "s", "b", "v2", "v3", "v4", "ints", "bools", "floats", "texts", "v2s", "v3s", "v4s", "unknown", "map"];
         object?[] full =
         [
             7, 1.5, Hostile, true, "1, 2,9", "1,,3", "1,2,3,-4.5", "1,-2", "1,0,2", "0.5,2",
@@ -34,7 +34,8 @@ public class TableGeneratorTests : EditorTest
         Assert.Contains($"guid: {Commonfun.StringMD5("Loot")}\n", File.ReadAllText(Path.Combine(Output, "Loot.cs.meta")));
         var check = Compile($$""""
             var row = LootInfo.GetInfoById(7);
-            Assert.Equal((1.5f, @"{{Hostile.Replace("\"", "\"\"")}}", true, 0L), (row.f, row.s, row.b, row.unknown));
+            Assert.Equal(
+                (1.5f, @"{{Hostile.Replace("\"", "\"\"")}}", true, 0L, null), (row.f, row.s, row.b, row.unknown, row.map));
             Assert.Equal((new Vector2(1, 2), new Vector3(1, 0, 3), new Vector4(1, 2, 3, -4.5f)), (row.v2, row.v3, row.v4));
             Assert.Equal([1, -2], row.ints);
             Assert.Equal([true, false, false], row.bools);
@@ -178,6 +179,15 @@ public class TableGeneratorTests : EditorTest
     [InlineData("cell B2: the field name \"class\"", "m_Id|class", "int|int")]
     [InlineData("cell B2: the field of 'M_ID' is there twice", "m_Id|M_ID", "int|int")]
     [InlineData("cell B3: \"int x; int\" is no type", "m_Id|y", "int|int x; int")]
+    [InlineData("cell B3: \"Foo\" is no type.", "m_Id|y", "int|Foo")]
+    [InlineData("cell B3: \"List<int, int>\" is no type.", "m_Id|y", "int|List<int, int>")]
+    [InlineData("cell B3: \"Nullable<string>\" is no type: its type arguments", "m_Id|y", "int|Nullable<string>")]
+    [InlineData("cell B3: \"Math\" is no type that a field can have: Math is a static class.", "m_Id|y", "int|Math")]
+    [InlineData("cell B3: \"List<Span<int>>\" is no type that a field can have", "m_Id|y", "int|List<Span<int>>")]
+    [InlineData("cell B3: \"string?\" is no type that a field can have", "m_Id|y", "int|string?")]
+    [InlineData("cell B2: the row class BadInfo has a member 'GetInfoById' already.", "m_Id|GetInfoById", "int|int")]
+    [InlineData("cell B2: the row class BadInfo has a member 'ToString' already.", "m_Id|ToString", "int|string")]
+    [InlineData("cell B2: the row class BadInfo has a member 'BadInfo' already.", "m_Id|BadInfo", "int|string")]
     [InlineData("cell B3: only a linked table", "m_Id|y", "int|link_Sword")]
     [InlineData("cell A2: a table needs a column 'm_Id'", "m_Id", "string")]
     [InlineData("cell B4: \"1,two\" is no Vector2", "m_Id|y", "int|Vector2", "1|1,two")]
@@ -186,6 +196,26 @@ public class TableGeneratorTests : EditorTest
     {
         TestWorkbook.Write(Folder["Bad.xlsx"], ("表", [["注"], .. rows.Select(row => row.Split('|'))]));
         AssertRefused("sheet '表', " + error);
+    }
+
+    [Fact]
+    public void A_link_may_not_be_named_like_a_member_of_its_row_class()
+    {
+        TestWorkbook.Write(Folder["Bad.xlsx"], ("表", [["注"], ["m_Id", "GetInfoBy"], ["int", "link_Bad"]]));
+        AssertRefused("sheet '表', cell B2: the row class BadInfo has a member 'GetInfoById' already.", "--linked");
+    }
+
+    [Fact]
+    public void Two_records_of_one_sheet_with_one_id_are_warned_of()
+    {
+        TestWorkbook.Write(Folder["Twice.xlsx"], ("a", [.. KeyOnly, [1], [2], [1]]), ("b", [.. KeyOnly, [1]]));
+
+        Assert.Equal(0, Run("table", Folder["Twice.xlsx"]));
+        Assert.Equal(0, Run("table", Folder["Twice.xlsx"], "--linked", "--name", "Linked"));
+
+        var warning = $"warning: {Folder["Twice.xlsx"]}: sheet 'a', cell A6: the id 1 is there twice, also in A4; "
+            + "the later record stands.";
+        Assert.Equal([warning, warning], Errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]
