@@ -45,13 +45,18 @@ public static partial class EditorCommand
 
     static Command PropertiesCommand()
     {
-        var workbook = WorkbookArgument("Each row of its first sheet has a name, a type, a default and a comment.");
-        return Generator("properties", "Write saved properties, as a part of LocalData.", workbook, line =>
+        var workbook = WorkbookArgument("Each row of its first sheet has a name, a type, a default and a comment; "
+            + "rows above the first may be headings.");
+        const string Description = "Write saved properties, as a part of LocalData (LocalData.W.cs, after the workbook W). "
+            + "Its properties may keep the names that the part it writes over gave LocalData.";
+        return Generator("properties", Description, workbook, line =>
         {
             var path = line.GetRequiredValue(workbook);
             var sheet = Workbook.Read(path)[0];
-            var source = sheet.Named(() => Commonfun.WriteLocalData(sheet.Columns(PropertyScripts.Cells)));
-            return [new($"LocalData.{Path.GetFileNameWithoutExtension(path)}.cs", source)];
+            var file = $"LocalData.{Path.GetFileNameWithoutExtension(path)}.cs";
+            var earlier = PropertyScripts.PropertiesIn(Path.Combine(line.GetRequiredValue<string>("--out"), file));
+            var source = sheet.Named(() => Commonfun.WriteLocalData(sheet.Columns(PropertyScripts.Cells), earlier));
+            return [new(file, source)];
         });
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using static Varnok.Editor.SourceText;
 
@@ -7,6 +8,7 @@ namespace Varnok.Editor;
 public static partial class PropertyScripts
 {
     const int NameCell = 0, TypeCell = 1, DefaultCell = 2, CommentCell = 3;
+    const string Types = "float, int, string or bool";
 
     /// <summary>The cells of a row that make a property.</summary>
     public const int Cells = 4;
@@ -17,14 +19,53 @@ public static partial class PropertyScripts
     [GeneratedRegex(@"^[-+]?[0-9]*\.?[0-9]+([eE][-+]?[0-9]+)?\z")]
     private static partial Regex RealLiteral { get; }
 
+    [GeneratedRegex(@"^    public static (?:float|int|string|bool) ([\p{L}_][\p{L}\p{Nd}_]*)//")]
+    private static partial Regex PropertyLine { get; }
+
     extension(Commonfun)
     {
-        /// <summary>A part of <see cref="LocalData"/> with a property for each float, int, string or bool row.</summary>
-        public static List<string> WriteLocalData(Rows rows) =>
-            [.. Lines(Imports), "public partial class LocalData", "{", .. rows.SelectMany(Property), "}"];
+        /// <summary>
+        /// A part of <see cref="LocalData"/> with a property for each float, int, string or bool row. The rows above the
+        /// first property may be headings; below it, a row that names something is a property.
+        /// </summary>
+        /// <param name="rewritten">The properties of the part that this one replaces, which LocalData may have from it.</param>
+        /// <exception cref="InvalidDataException">A row would be lost, or its property could not compile.</exception>
+        public static List<string> WriteLocalData(Rows rows, IReadOnlyCollection<string>? rewritten = null)
+        {
+            HashSet<string> names = [];
+            List<string> properties = [];
+            foreach (var (row, cells) in rows.Index())
+            {
+                if (Property(cells, row) is not { } lines)
+                {
+                    if (names.Count > 0 && cells.Take(TypeCell + 1).Any(cell => cell != ""))
+                        throw Sheet.Fault(row, TypeCell, $"{Quoted(cells[TypeCell])} is no type of a saved property: {Types}.");
+                    continue;
+                }
+
+                var name = cells[NameCell];
+                if (!names.Add(name))
+                    throw Sheet.Fault(row, NameCell, $"the property '{name}' is there twice.");
+                if (IsMemberOfLocalData(name) && rewritten?.Contains(name) != true)
+                    throw Sheet.Fault(row, NameCell, $"{nameof(LocalData)} has a member '{name}' already.");
+                properties.AddRange(lines);
+            }
+            return [.. Lines(Imports), $"public partial class {nameof(LocalData)}", "{", .. properties, "}"];
+        }
     }
 
-    static string[] Property(List<string> cells, int row)
+    /// <summary>The properties that a part written before declares; none when there is no such part.</summary>
+    public static List<string> PropertiesIn(string source) => File.Exists(source)
+        ? [.. File.ReadLines(source).Select(line => PropertyLine.Match(line)).Where(found => found.Success)
+            .Select(found => found.Groups[1].Value)]
+        : [];
+
+    static bool IsMemberOfLocalData(string name) => name == nameof(LocalData) || typeof(LocalData).GetMember(name,
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.FlattenHierarchy)
+        is not [];
+
+    /// <returns>The lines of the row's property; null when its type is none that a property can have.</returns>
+    static string[]? Property(List<string> cells, int row)
     {
         var type = Cell(TypeCell).Replace(" ", "").ToLowerInvariant();
         (string Accessor, string Fallback)? storage = type switch
@@ -36,7 +77,7 @@ public static partial class PropertyScripts
             _ => null,
         };
         if (storage is not var (accessor, fallback))
-            return [];
+            return null;
 
         var name = Cell(NameCell);
         if (!IsIdentifier(name))

@@ -65,7 +65,7 @@ public class ScriptTests : EditorTest
         TestWorkbook.Write(Folder["Extra.xlsx"], ("a",
         [
             ["名", "类型", "默认"], ["Speed", "float", 0.5], ["Lives", "int"], ["Motto", "string", "[\"a\"]\n"],
-            ["IsNew", " Bool ", 1], ["IsOld", "bool", "true"], ["Spot", "Vector3"],
+            ["IsNew", " Bool ", 1], ["IsOld", "bool", "true"], [null, null, null, "a note"],
         ]));
 
         Assert.Equal(0, Run("properties", Folder["Extra.xlsx"]));
@@ -80,6 +80,32 @@ public class ScriptTests : EditorTest
         check();
         Assert.Equal(3, LocalData.GetInt("LocalKeyLives"));
         Assert.Throws<InvalidDataException>(() => Commonfun.WriteLocalData([["Lives", "int", "1); Evil(", ""]]));
+    }
+
+    [Theory]
+    [InlineData("cell B3: \"Vector3\" is no type of a saved property: float, int, string or bool.", "Spot|Vector3")]
+    [InlineData("cell B3: \"flaot\" is no type of a saved property", "Speed|flaot|0.5")]
+    [InlineData("cell A3: the property 'Lives' is there twice.", "Lives|int")]
+    [InlineData("cell A3: LocalData has a member 'GetInt' already.", "GetInt|int")]
+    [InlineData("cell A3: LocalData has a member 'ToString' already.", "ToString|string")]
+    public void A_property_row_that_would_be_lost_or_would_not_compile_is_refused(string error, string row)
+    {
+        TestWorkbook.Write(Folder["Extra.xlsx"], ("a", [["名", "类型"], ["Lives", "int"], row.Split('|')]));
+
+        Assert.Equal(1, Run("properties", Folder["Extra.xlsx"]));
+        Assert.StartsWith($"error: {Folder["Extra.xlsx"]}: sheet 'a', {error}", Errors.ToString());
+    }
+
+    [Fact]
+    public void A_property_may_keep_a_name_that_LocalData_has_from_the_part_that_it_replaces()
+    {
+        TestWorkbook.Write(Folder["Extra.xlsx"], ("a", [["Save", "int"]]));
+        Assert.Equal(1, Run("properties", Folder["Extra.xlsx"]));
+
+        // As if the game had been built with the part written before, which declared it.
+        Directory.CreateDirectory(Output);
+        File.WriteAllText(Path.Combine(Output, "LocalData.Extra.cs"), "    public static int Save//");
+        Assert.Equal(0, Run("properties", Folder["Extra.xlsx"]));
     }
 
     [Fact]
