@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Varnok.Editor;
 
 /// <summary>A generated text and where it goes.</summary>
@@ -8,6 +10,8 @@ static class OutputFiles
 {
     const string DraftSuffix = ".draft";
 
+    static readonly Encoding Text = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
     public static void Write(params OutputFile[] files)
     {
         if (files.Select(file => file.Path).FirstOrDefault(Directory.Exists) is { } taken)
@@ -16,7 +20,7 @@ static class OutputFiles
         try
         {
             foreach (var (path, lines) in files)
-                BuildCommonFunction.Static_PrintTxt(path + DraftSuffix, lines);
+                WriteDraft(path + DraftSuffix, lines);
             foreach (var (path, _) in files)
                 File.Move(path + DraftSuffix, path, overwrite: true);
         }
@@ -25,5 +29,17 @@ static class OutputFiles
             foreach (var (path, _) in files)
                 Commonfun.FileDelete(path + DraftSuffix);
         }
+    }
+
+    /// <summary>
+    /// Writes the lines, with no line end after the last, to a file made anew. Whatever had the draft's name goes
+    /// first, a link as a link, and a file that turns up there meanwhile is not written through either.
+    /// </summary>
+    static void WriteDraft(string draft, List<string> lines)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(draft))!);
+        File.Delete(draft);
+        using var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
+        file.Write(Text.GetBytes(string.Join('\n', lines)));
     }
 }

@@ -258,6 +258,20 @@ public class TableGeneratorTests : EditorTest
         Assert.Empty(Directory.GetFiles(Output));
     }
 
+    [Fact]
+    public void A_link_planted_at_the_name_of_a_draft_is_not_written_through()
+    {
+        TestWorkbook.Write(Folder["Odd.xlsx"], ("a", KeyOnly));
+        File.WriteAllText(Folder["outside.txt"], "kept");
+        Directory.CreateDirectory(Output);
+        File.CreateSymbolicLink(Path.Combine(Output, "Odd.asset.draft"), Folder["outside.txt"]);
+
+        Assert.Equal(0, Run("table", Folder["Odd.xlsx"]));
+
+        Assert.Equal("kept", File.ReadAllText(Folder["outside.txt"]));
+        Assert.Equal(["Odd.asset", "Odd.cs", "Odd.cs.meta"], Directory.GetFileSystemEntries(Output).Select(Path.GetFileName).Order());
+    }
+
     void AssertRefused(string error, params string[] options)
     {
         Errors.GetStringBuilder().Clear();
