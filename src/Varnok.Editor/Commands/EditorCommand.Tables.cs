@@ -8,9 +8,14 @@ public static partial class EditorCommand
     {
         var workbook = WorkbookArgument("Each sheet has a row each of comments, field names and types, then the records.");
         var name = new Option<string>("--name") { Description = "The table's name; the workbook's by default.", HelpName = "T" };
-        var linked = new Option<bool>("--linked") { Description = "Key the sheets by name and allow link_<Table> columns." };
-        const string Description = "Write a table's class (T.cs, T.cs.meta) and data (T.asset). "
-            + "The game needs a row T in Resource.asset and, unless the table is linked, a constant ResourceId.T.";
+        var linked = new Option<bool>("--linked")
+        {
+            Description = "Key the sheets by name and allow link_<Table> columns. Also write ExportLink.cs, "
+                + "whose Linking() links every linked table whose class is in DIR.",
+        };
+        const string Description = "Write a table's class (T.cs, T.cs.meta) and data (T.asset), and with --linked "
+            + "the driver ExportLink.cs. The game needs a row T in Resource.asset and, unless the table is linked, a "
+            + "constant ResourceId.T.";
 
         var command = Generator("table", Description, workbook, line =>
         {
@@ -23,7 +28,8 @@ public static partial class EditorCommand
                 sheets = sheets.ConvertAll(sheet => sheet.Widened(width));
             foreach (var warning in TableCheck.Run(sheets, table, line.GetValue(linked)))
                 line.InvocationConfiguration.Error.WriteLine($"warning: {path}: {warning}");
-            return TableFiles(table, sheets, line.GetValue(linked));
+            var files = TableFiles(table, sheets, line.GetValue(linked));
+            return line.GetValue(linked) ? [.. files, LinkDriver(line.GetRequiredValue<string>("--out"), table)] : files;
         });
         command.Add(name);
         command.Add(linked);
@@ -41,6 +47,16 @@ public static partial class EditorCommand
             : [.. BuildCommonFunction.WriteScriptableObject(table), .. BuildCommonFunction.ResloveDataMul(rows)];
         var meta = BuildCommonFunction.WriteCSScriptMeta(table);
         return [new($"{table}.cs", source), new($"{table}.cs.meta", meta), new($"{table}.asset", asset)];
+    }
+
+    /// <summary>The class that links the table and every other linked table whose class is in the folder.</summary>
+    static OutputFile LinkDriver(string folder, string table)
+    {
+        var tables = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*.cs").Select(Path.GetFileNameWithoutExtension).OfType<string>()
+                .Where(name => SourceText.IsIdentifier(name) && LinkedTableSource.IsSourceOf(Path.Combine(folder, name + ".cs"), name))
+            : [];
+        return new("ExportLink.cs", Commonfun.WriteLinkCS([.. tables.Append(table).Distinct().Order(StringComparer.Ordinal)]));
     }
 
     static Command PropertiesCommand()

@@ -24,7 +24,7 @@ public static class LinkedTableSource
                     public class {{tableName}} : {{nameof(DataAsset)}}
                     {
                         public List<string> ids;
-                        public List<List{{row}}> table;
+                    {{SheetsField(tableName)}}
                     }
                     [Serializable]
                     public class List{{row}}
@@ -65,6 +65,12 @@ public static class LinkedTableSource
             "}",
         ];
     }
+
+    /// <summary>Whether the file holds the source that <see cref="Commonfun.WriteCSScript"/> writes for the table.</summary>
+    public static bool IsSourceOf(string file, string table) => File.ReadLines(file).Contains(SheetsField(table));
+
+    /// <summary>The field of a linked table's class that holds its sheets, which no other table's class has.</summary>
+    static string SheetsField(string table) => $"    public List<List{Column.RowClassOf(table)}> table;";
 
     static string[] Fields(Column column) => column.LinkedTable is not { } linked ? column.Declaration() :
     [

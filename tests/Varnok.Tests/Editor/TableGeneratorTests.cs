@@ -63,19 +63,19 @@ public class TableGeneratorTests : EditorTest
     {
         object?[][] header =
         [
-            ["编号", "武器", "对手", "招式"],
-            ["m_Id", "weapon", "rival", "moves"],
-            ["int", "link_Sword", "link_Hero", "List <Vector2>"],
+            ["编号", "武器", "对手", "招式", "数"],
+            ["m_Id", "weapon", "rival", "moves", "counts"],
+            ["int", "link_Sword", "link_Hero", "List <Vector2>", "List< int >"],
         ];
         TestWorkbook.Write(Folder["a.xlsx"], ("Sword", [["编号", "名"], ["m_Id", "name"], ["int", "string"], [3, "a: \"b\""]]));
         TestWorkbook.Write(
             Folder["b.xlsx"],
-            ("Hero", [.. header, [1, 3, 0, "1,2.5"]]), ("no. #2", [.. KeyOnly, [2, 99, 1], [1]]));
+            ("Hero", [.. header, [1, 3, 0, "1,2.5", "4,5"]]), ("no. #2", [.. KeyOnly, [2, 99, 1], [1]]));
 
         Assert.Equal(0, Run("table", Folder["a.xlsx"], "--linked", "--name", "Sword"));
         Assert.Equal(0, Run("table", Folder["b.xlsx"], "--linked", "--name", "Hero"));
 
-        File.WriteAllLines(Path.Combine(Output, "ExportLink.cs"), Commonfun.WriteLinkCS(["Sword", "Hero"]));
+        Assert.Contains("    public List< int > counts;//数\n", File.ReadAllText(Path.Combine(Output, "Hero.cs")));
         var check = Compile("""
             (HeroInfo.isReslove, SwordInfo.isReslove) = (false, false);
             if (HeroInfo.GetInfoById(1).weapon == null)
@@ -83,6 +83,7 @@ public class TableGeneratorTests : EditorTest
 
             var (hero, copy) = (HeroInfo.GetInfoById(1), HeroInfo.Clone(HeroInfo.GetInfoById(2)));
             Assert.Equal((3, "a: \"b\"", new Vector2(1, 2.5f)), (hero.weaponId, hero.weapon.name, hero.moves.Single()));
+            Assert.Equal([4, 5], hero.counts);
             Assert.Equal((99, null, 3), (copy.weaponId, copy.weapon, copy.rival.weapon.m_Id));
             Assert.NotSame(hero.weapon, copy.rival.weapon);
             Assert.Equal(0, HeroInfo.GetInfoBySheetId("no. #2", 1).weaponId);
