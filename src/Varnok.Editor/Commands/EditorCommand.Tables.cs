@@ -52,11 +52,13 @@ public static partial class EditorCommand
     /// <summary>The class that links the table and every other linked table whose class is in the folder.</summary>
     static OutputFile LinkDriver(string folder, string table)
     {
-        var tables = Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder, "*.cs").Select(Path.GetFileNameWithoutExtension).OfType<string>()
-                .Where(name => SourceText.IsIdentifier(name) && LinkedTableSource.IsSourceOf(Path.Combine(folder, name + ".cs"), name))
+        var others = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*.cs").Where(file =>
+                Path.GetFileNameWithoutExtension(file) is var name && SourceText.IsIdentifier(name)
+                && LinkedTableSource.IsSourceOf(file, name))
             : [];
-        return new("ExportLink.cs", Commonfun.WriteLinkCS([.. tables.Append(table).Distinct().Order(StringComparer.Ordinal)]));
+        var tables = others.Select(Path.GetFileNameWithoutExtension).OfType<string>().Append(table).Distinct();
+        return new("ExportLink.cs", Commonfun.WriteLinkCS([.. tables.Order(StringComparer.Ordinal)]));
     }
 
     static Command PropertiesCommand()

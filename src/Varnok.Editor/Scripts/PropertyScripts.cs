@@ -60,9 +60,9 @@ public static partial class PropertyScripts
             .Select(found => found.Groups[1].Value)]
         : [];
 
-    static bool IsMemberOfLocalData(string name) => name == nameof(LocalData) || typeof(LocalData).GetMember(name,
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.FlattenHierarchy)
-        is not [];
+    static bool IsMemberOfLocalData(string name) => name == nameof(LocalData)
+        || typeof(LocalData).GetMember(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
+            | BindingFlags.Instance | BindingFlags.FlattenHierarchy) is not [];
 
     /// <returns>The lines of the row's property; null when its type is none that a property can have.</returns>
     static string[]? Property(List<string> cells, int row)

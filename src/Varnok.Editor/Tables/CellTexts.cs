@@ -33,9 +33,12 @@ sealed partial class CellTexts(List<string> shared, List<NumberKind> styles, boo
             "d" => DateTime.TryParse(value, CultureInfo.InvariantCulture, out var date)
                 ? date.ToString(DateFormat, CultureInfo.InvariantCulture)
                 : value,
-            _ => Number(value, int.TryParse(style, CultureInfo.InvariantCulture, out var xf) ? styles.ElementAtOrDefault(xf) : NumberKind.Plain),
+            _ => Number(value, KindOfStyle(style)),
         };
     }
+
+    NumberKind KindOfStyle(string? style) =>
+        int.TryParse(style, CultureInfo.InvariantCulture, out var index) ? styles.ElementAtOrDefault(index) : NumberKind.Plain;
 
     /// <summary>The text with the format's escapes of characters that XML cannot carry, as "_x000D_", undone.</summary>
     public static string Unescaped(string text) => text.Contains("_x", StringComparison.Ordinal)

@@ -166,8 +166,8 @@ static class Workbook
         /// <summary>The parts that a part refers to, with the paths of their entries.</summary>
         public List<Relation> Relations(string part)
         {
-            var (folder, name) = (Path.GetDirectoryName(part) ?? "", Path.GetFileName(part));
-            var entry = Path.Join(folder, "_rels", name + ".rels");
+            var folder = part[..(part.LastIndexOf('/') + 1)];
+            var entry = $"{folder}_rels/{part[folder.Length..]}.rels";
             if (!parts.ContainsKey(entry))
                 return [];
 
@@ -178,12 +178,24 @@ static class Workbook
                 if (reader.GetAttribute("TargetMode") == "External")
                     continue;
 
-                // A part is named from the package's root, or else from the folder of the part that names it.
                 var (kind, target) = (Attribute(reader, "Type"), Attribute(reader, "Target"));
-                var path = Path.GetFullPath(target.StartsWith('/') ? target : "/" + Path.Join(folder, target))[1..];
-                relations.Add(new(Attribute(reader, "Id"), kind[(kind.LastIndexOf('/') + 1)..], path));
+                relations.Add(new(Attribute(reader, "Id"), kind[(kind.LastIndexOf('/') + 1)..], PartName(folder, target)));
             }
             return relations;
+        }
+
+        /// <summary>A part's name from the package's root; a target is named from there, or else from the folder given.</summary>
+        static string PartName(string folder, string target)
+        {
+            List<string> names = [];
+            foreach (var name in ((target.StartsWith('/') ? "" : folder) + target).Split('/'))
+            {
+                if (name == ".." && names.Count > 0)
+                    names.RemoveAt(names.Count - 1);
+                else if (name is not ("" or "." or ".."))
+                    names.Add(name);
+            }
+            return string.Join('/', names);
         }
 
         public XmlReader Open(string part) => parts.TryGetValue(part, out var entry)
