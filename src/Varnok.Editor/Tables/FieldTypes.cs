@@ -58,13 +58,19 @@ static partial class FieldTypes
     /// <summary>Reads a keyword such as "List<Vector2>[]" token by token, and binds each name as it goes.</summary>
     sealed class Parser(string keyword)
     {
+        // Deeper than any table needs, and shallow enough for the stack.
+        const int MostNesting = 32;
+
         readonly List<string> tokens = Tokens(keyword);
-        int next;
+        int next, nesting;
 
         public bool AtEnd => next == tokens.Count;
 
         public Type Type()
         {
+            if (++nesting > MostNesting)
+                throw new FormatException($"is no type that a field can have: it nests deeper than {MostNesting}");
+
             List<string> names = [Name()];
             while (Take("."))
                 names.Add(Name());
@@ -94,7 +100,10 @@ static partial class FieldTypes
                     type = rank == 1 ? Usable(type).MakeArrayType() : Usable(type).MakeArrayType(rank);
                 }
                 else
+                {
+                    nesting--;
                     return Usable(type);
+                }
             }
         }
 

@@ -200,6 +200,14 @@ public class TableGeneratorTests : EditorTest
     }
 
     [Fact]
+    public void A_type_nested_past_all_need_is_refused_before_it_can_exhaust_the_stack()
+    {
+        var type = string.Concat(Enumerable.Repeat("List<", 100_000)) + "int" + new string('>', 100_000);
+        TestWorkbook.Write(Folder["Bad.xlsx"], ("表", [["注"], ["m_Id", "y"], ["int", type]]));
+        AssertRefused($"sheet '表', cell B3: \"{type}\" is no type that a field can have: it nests deeper");
+    }
+
+    [Fact]
     public void A_link_may_not_be_named_like_a_member_of_its_row_class()
     {
         TestWorkbook.Write(Folder["Bad.xlsx"], ("表", [["注"], ["m_Id", "GetInfoBy"], ["int", "link_Bad"]]));
