@@ -9,6 +9,13 @@ public static class DataAssetFiles
 {
     const string PathRoot = "Assets";
 
+    // A linked folder may lead out of the data folder, where nothing is ours to delete.
+    static readonly EnumerationOptions WithinFolder = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.Hidden | FileAttributes.System | FileAttributes.ReparsePoint,
+    };
+
     /// <summary>
     /// Saves the asset in place of the one of its name, and serves it from now on. "Assets/" is the data folder.
     /// </summary>
@@ -20,7 +27,7 @@ public static class DataAssetFiles
         OutputFiles.Write(new OutputFile(path, [.. YamlText.Header(asset.GetType().Name), .. fields]));
 
         // Assets are found by their bare names, so an older file elsewhere could hide the new one.
-        foreach (var older in Directory.GetFiles(folder, Path.GetFileName(path), SearchOption.AllDirectories))
+        foreach (var older in Directory.GetFiles(folder, Path.GetFileName(path), WithinFolder))
         {
             if (Path.GetFullPath(older) != path)
                 File.Delete(older);

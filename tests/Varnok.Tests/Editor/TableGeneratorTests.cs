@@ -281,6 +281,23 @@ public class TableGeneratorTests : EditorTest
         Assert.Equal(["Odd.asset", "Odd.cs", "Odd.cs.meta"], Directory.GetFileSystemEntries(Output).Select(Path.GetFileName).Order());
     }
 
+    [Fact]
+    public void Saving_a_data_asset_deletes_no_older_copy_through_a_linked_folder()
+    {
+        Directory.CreateDirectory(Folder["outside"]);
+        File.WriteAllText(Folder["outside/Loot.asset"], "kept");
+        Directory.CreateDirectory(Output);
+        Directory.CreateSymbolicLink(Path.Combine(Output, "shared"), Folder["outside"]);
+        File.WriteAllText(Path.Combine(Output, "Loot.asset"), "older");
+        using var engine = StartEngine();
+
+        DataAssetFiles.Replace(new PropInfo(), "Assets/new/Loot.asset");
+
+        Assert.Equal("kept", File.ReadAllText(Folder["outside/Loot.asset"]));
+        Assert.False(File.Exists(Path.Combine(Output, "Loot.asset")));
+        Assert.True(File.Exists(Path.Combine(Output, "new/Loot.asset")));
+    }
+
     void AssertRefused(string error, params string[] options)
     {
         Errors.GetStringBuilder().Clear();
