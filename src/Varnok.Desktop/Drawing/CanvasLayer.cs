@@ -28,15 +28,15 @@ sealed class CanvasLayer : IDisposable
     public RenderTarget Picture { get; }
     public bool IsOpaque => changes.IsOpaque;
 
-    /// <summary>Brings the picture up to date and says whether any of it changed.</summary>
-    public bool Update(SKColor background)
+    /// <summary>Brings the picture up to date and gives the pixels around what changed, counted from the top-left.</summary>
+    public SKRectI Update(SKColor background)
     {
         var whole = SKRectI.Create(Picture.Size);
         var changed = ui.FindChanges(changes, pass);
         if (background != paintedBackground)
             (changed, paintedBackground) = (whole, background);
         if (changed.IsEmpty)
-            return false;
+            return changed;
 
         inlineMeshes.Expect(changes.Models, changed);
         gpu.HandToSkia();
@@ -47,7 +47,7 @@ sealed class CanvasLayer : IDisposable
         ui.Paint(canvas, whole, pass);
         canvas.Restore();
         gpu.TakeFromSkia();
-        return true;
+        return changed;
     }
 
     public void Dispose()

@@ -25,7 +25,11 @@ public sealed class FrameRenderer : IDisposable
     readonly ShaderProgram compose;
     readonly ShaderProgram present;
     readonly Queue<Action> rehearsal;
+    readonly StaleAreas changes = new();
+    readonly StaleAreas shown = new();
     Layers? layers;
+    RenderTarget? captured;
+    SKSizeI presentedSize;
     int hiddenFrames;
     int stillFrames;
 
@@ -38,28 +42,40 @@ public sealed class FrameRenderer : IDisposable
         rehearsal = new(RehearsalSteps());
     }
 
-    /// <summary>Draws into the window. When nothing has changed, and it is not forced, it draws nothing and says false.</summary>
-    public bool Draw(SKSizeI windowSize, bool force)
+    /// <summary>
+    /// Draws into the window and gives the areas of it, from its bottom-left, that it changed. When nothing has changed, and it is
+    /// not forced, it draws nothing and gives none.
+    /// </summary>
+    /// <param name="whole">Whether to draw the whole window, as the back buffer does not hold the last frame.</param>
+    public ReadOnlySpan<SKRectI> Draw(SKSizeI windowSize, bool force, bool whole)
     {
         if (stillFrames > FramesBeforeRehearsal && rehearsal.TryDequeue(out var step))
             step();
 
         var box = Letterbox.Fit(windowSize);
         if (!UpdateLayers(box.Size, mayRush: gpu.IsSoftware) && !force)
-            return false;
+            return [];
 
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
-        Present(box);
-        return true;
+        Present(box, whole: whole || force || windowSize != presentedSize);
+        presentedSize = windowSize;
+        return shown.All;
     }
 
     /// <summary>The picture that a window of that size would show.</summary>
+    /// <remarks>Kept from call to call, like the window's own, so that it too is composed only where it changes.</remarks>
     public unsafe SKBitmap Capture(SKSizeI size)
     {
         var box = Letterbox.Fit(size);
         UpdateLayers(box.Size, mayRush: false);
-        using var target = new RenderTarget(gpu.Gl, size);
-        Present(box);
+        if (captured?.Size != size)
+        {
+            captured?.Dispose();
+            captured = new RenderTarget(gpu.Gl, size);
+        }
+        captured.Bind();
+        Present(box, whole: captured.Size != presentedSize);
+        presentedSize = size;
 
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < size.Height; row++)
@@ -73,25 +89,36 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        captured?.Dispose();
         layers?.Dispose();
         ui.Dispose();
         gpu.Dispose();
     }
 
+    /// <summary>Brings the pictures up to date, notes the areas of the screen that changed, and says whether any did.</summary>
     bool UpdateLayers(SKSizeI size, bool mayRush)
     {
+        changes.Clear();
         if (layers?.World.Picture.Size != size)
+        {
             layers = ReplaceLayers(size);
+            changes.Add(SKRectI.Create(size));
+        }
 
+        // The UI paints from the top down; the screen counts from the bottom up.
         var overlayChanged = layers.Overlay.Update(SKColors.Empty);
+        changes.Add(new SKRectI(overlayChanged.Left, size.Height - overlayChanged.Bottom, overlayChanged.Right,
+            size.Height - overlayChanged.Top));
         if (layers.Overlay.IsOpaque && hiddenFrames++ < FramesBeforeHiddenWorld)
-            return overlayChanged;
+            return !overlayChanged.IsEmpty;
 
         var backdropChanged = layers.Backdrop.Update((Camera.Main?.Background ?? Color.Black).ToSkia());
-        var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged, mayRush);
+        var worldChanged = layers.World.Update(layers.Backdrop.Picture, !backdropChanged.IsEmpty, mayRush);
+        foreach (var area in layers.World.ChangedAreas)
+            changes.Add(area);
         gpu.EndFrame();
         stillFrames = worldChanged ? 0 : stillFrames + 1;
-        return worldChanged || overlayChanged;
+        return worldChanged || !overlayChanged.IsEmpty;
     }
 
     /// <summary>Does ahead what would hold up a stage's first frame or an effect's: the driver compiles at first use.</summary>
@@ -120,17 +147,40 @@ public sealed class FrameRenderer : IDisposable
             new CanvasLayer(gpu, ui, inlineMeshes, UIPass.OverScene, size));
     }
 
-    void Present(Letterbox box)
+    /// <summary>Puts the UI over the world in the bound framebuffer: all of it, or the areas that changed.</summary>
+    void Present(Letterbox box, bool whole)
     {
-        if (box.Size != box.Window)
-            gpu.Clear(Color.Black);
+        shown.Clear();
+        if (whole)
+        {
+            if (box.Size != box.Window)
+                gpu.Clear(Color.Black);
+            shown.Add(SKRectI.Create(box.Window));
+        }
+        else
+        {
+            foreach (var area in changes.All)
+                shown.Add(SKRectI.Create(box.Origin.X + area.Left, box.Origin.Y + area.Top, area.Width, area.Height));
+        }
 
         gpu.Gl.Viewport(box.Origin.X, box.Origin.Y, (uint)box.Size.Width, (uint)box.Size.Height);
         present.Use();
         present.Set("world", layers!.World.Picture, unit: 0);
         present.Set("overlay", layers.Overlay.Picture, unit: 1);
         present.Set("origin", new Vector2(box.Origin.X, box.Origin.Y));
-        gpu.CoverTarget();
+        if (whole)
+        {
+            gpu.CoverTarget();
+            return;
+        }
+
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        foreach (var area in shown.All)
+        {
+            gpu.Gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+            gpu.CoverTarget();
+        }
+        gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
     sealed record Layers(Studio Studio, InlineMeshes InlineMeshes, CanvasLayer Backdrop, WorldLayer World, CanvasLayer Overlay)

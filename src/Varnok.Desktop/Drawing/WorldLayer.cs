@@ -27,6 +27,9 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
 
     public RenderTarget Picture { get; } = new(gpu.Gl, size);
 
+    /// <summary>The areas, from the bottom-left, that the last update drew again.</summary>
+    public ReadOnlySpan<SKRectI> ChangedAreas => stale.All;
+
     RenderTarget Enlarged =>
         enlarged ??= new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth);
 

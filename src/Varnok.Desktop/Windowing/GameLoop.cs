@@ -51,8 +51,9 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
 
     public void Draw()
     {
-        if (renderer.Draw(window.PixelSize, force: events.TakeRedrawRequest()))
-            window.Present();
+        var changed = renderer.Draw(window.PixelSize, force: events.TakeRedrawRequest(), whole: !window.HoldsLastFrame);
+        if (!changed.IsEmpty)
+            window.Present(changed);
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -18,8 +19,14 @@ public sealed unsafe class GameWindow : IDisposable
     const int ShapeHeight = 16;
     const int SmallestScale = 20;
 
+    // The back buffer takes a new size only at a swap, so after one the window swaps until it is sure that its size holds.
+    const int SwapsToSettle = 3;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly SubBufferCopy? partCopy;
+    SKSizeI swappedSize;
+    int settlingSwaps;
 
     /// <summary>Opens the window; without a size, as tall as the display comfortably allows.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -43,6 +50,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, ShapeWidth * SmallestScale, ShapeHeight * SmallestScale);
         SDL_GL_SetSwapInterval(1);
+
+        // A graphics card shows a whole frame for next to nothing, and in step with the display; a software renderer copies
+        // every pixel by hand, so there a frame shows only what has changed, and the back buffer keeps the rest.
+        if (IsSoftwareRenderer())
+            partCopy = SubBufferCopy.ForCurrentContext();
         if (!hidden)
             SDL_ShowWindow(window);
     }
@@ -77,14 +89,47 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static nint FindGlProcedure(string name) => SDL_GL_GetProcAddress(name);
 
-    /// <summary>Shows what has been drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>Shows the whole of what has been drawn. The back buffer is then left undefined.</summary>
+    public void Present()
+    {
+        (swappedSize, HoldsLastFrame) = (PixelSize, false);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>
+    /// Whether the back buffer holds the last frame that <see cref="Present(ReadOnlySpan{SKRectI})"/> showed, so that the next
+    /// frame need draw only what changes.
+    /// </summary>
+    public bool HoldsLastFrame { get; private set; }
+
+    /// <summary>Shows the areas, given from the bottom-left, that have been drawn; or the whole window, where it cannot show parts.</summary>
+    public void Present(ReadOnlySpan<SKRectI> areas)
+    {
+        var size = PixelSize;
+        settlingSwaps = size == swappedSize ? Math.Min(settlingSwaps + 1, SwapsToSettle) : 0;
+        if (partCopy == null || settlingSwaps < SwapsToSettle)
+        {
+            Present();
+            return;
+        }
+
+        foreach (var area in areas)
+            partCopy.Show(area);
+        HoldsLastFrame = true;
+    }
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static bool IsSoftwareRenderer()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString != null && Marshal.PtrToStringUTF8((nint)getString(Renderer))?.Contains(Gpu.SoftwareRenderer) == true;
     }
 
     static void StartVideo()

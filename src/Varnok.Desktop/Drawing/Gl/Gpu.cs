@@ -8,6 +8,9 @@ sealed class Gpu : IDisposable
 {
     const int FramesBetweenSweeps = 3600;
 
+    /// <summary>What the software renderer calls itself.</summary>
+    public const string SoftwareRenderer = "llvmpipe";
+
     readonly GRGlInterface skiaInterface;
     readonly uint emptyVertexArray;
     int frames;
@@ -17,7 +20,7 @@ sealed class Gpu : IDisposable
         Gl = GL.GetApi(findProcedure);
         Meshes = new MeshBuffers(Gl);
         emptyVertexArray = Gl.GenVertexArray();
-        IsSoftware = Gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        IsSoftware = Gl.GetStringS(StringName.Renderer).Contains(SoftwareRenderer);
 
         // GLX makes up an address for any name, and Skia would call the EGL ones.
         skiaInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findProcedure(name));

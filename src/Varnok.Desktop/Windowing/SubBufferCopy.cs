@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Varnok.Desktop;
+
+/// <summary>Shows part of the back buffer of the current GLX context's window, and leaves the back buffer as it was.</summary>
+sealed unsafe class SubBufferCopy
+{
+    const string Extension = "GLX_MESA_copy_sub_buffer";
+    const int ScreenAttribute = 0x800C;
+
+    readonly nint display;
+    readonly nint drawable;
+    readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copy;
+
+    SubBufferCopy(nint display, nint drawable, nint copy)
+    {
+        this.display = display;
+        this.drawable = drawable;
+        this.copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)copy;
+    }
+
+    /// <summary>Null unless the context is a GLX one that offers the copy.</summary>
+    public static SubBufferCopy? ForCurrentContext()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library))
+            return null;
+
+        T Find<T>(string name) where T : unmanaged =>
+            NativeLibrary.TryGetExport(library, name, out var export) ? *(T*)&export : default;
+
+        var currentDisplay = Find<nint>("glXGetCurrentDisplay");
+        var currentDrawable = Find<nint>("glXGetCurrentDrawable");
+        var currentContext = Find<nint>("glXGetCurrentContext");
+        var queryContext = Find<nint>("glXQueryContext");
+        var queryExtensions = Find<nint>("glXQueryExtensionsString");
+        var findProcedure = Find<nint>("glXGetProcAddressARB");
+        if (currentDisplay == 0 || currentDrawable == 0 || currentContext == 0 || queryContext == 0 || queryExtensions == 0
+            || findProcedure == 0)
+            return null;
+
+        var display = ((delegate* unmanaged<nint>)currentDisplay)();
+        var drawable = ((delegate* unmanaged<nint>)currentDrawable)();
+        var context = ((delegate* unmanaged<nint>)currentContext)();
+        if (display == 0 || drawable == 0 || context == 0)
+            return null;
+
+        int screen;
+        ((delegate* unmanaged<nint, nint, int, int*, int>)queryContext)(display, context, ScreenAttribute, &screen);
+        var extensions = Marshal.PtrToStringUTF8(((delegate* unmanaged<nint, int, nint>)queryExtensions)(display, screen));
+        if (extensions?.Split(' ').Contains(Extension) != true)
+            return null;
+
+        // GLX makes up an address for any name, so the list above is what tells.
+        var name = Marshal.StringToCoTaskMemUTF8("glXCopySubBufferMESA");
+        try
+        {
+            var copy = ((delegate* unmanaged<nint, nint>)findProcedure)(name);
+            return copy == 0 ? null : new SubBufferCopy(display, drawable, copy);
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(name);
+        }
+    }
+
+    /// <summary>Copies an area, given from the window's bottom-left, to the screen.</summary>
+    public void Show(SKRectI area) => copy(display, drawable, area.Left, area.Top, area.Width, area.Height);
+}
