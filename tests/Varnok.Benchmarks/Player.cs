@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Varnok.Desktop;
 using Varnok.Tests;
@@ -14,14 +15,14 @@ sealed class Player(GameLoop loop)
     static Button? StartButton =>
         Scenes.FindAll<UILoading>() is [{ startBtn: { SceneObject.ActiveSelf: true } button }] ? button : null;
 
-    /// <summary>Launches a game that was saved on the largest stage, and goes on once the start button shows.</summary>
-    public static void AtStartButton(Action<Player> then)
+    /// <summary>Launches a game that was saved on a stage, the largest unless told, and goes on once the start button shows.</summary>
+    public static void AtStartButton(Action<Player> then, int stage = GameScene.MaxStage)
     {
         using var data = new TempFolder();
         var options = new LaunchOptions(data.Path, Seed: 1, Server: null, Economy: false, Dev: false) { WindowSize = WindowSize };
         Desktop.Program.Play(options, loop =>
         {
-            Saver.PlayerStage = GameScene.MaxStage;
+            Saver.PlayerStage = stage;
             var player = new Player(loop);
             do
                 player.Frame();
@@ -30,11 +31,29 @@ sealed class Player(GameLoop loop)
         });
     }
 
-    public void PressStart()
+    public void PressStart() => Press(StartButton!);
+
+    public void Press(Button button)
     {
-        var point = StartButton!.RectTransform.ScreenCenter;
+        var point = button.RectTransform.ScreenCenter;
         Runtime.Current.Input.Post(new(InputKind.PointerDown, point));
         Runtime.Current.Input.Post(new(InputKind.PointerUp, point));
+    }
+
+    /// <summary>Runs frames as the game's own loop does, on the real clock, for that many seconds.</summary>
+    public void Play(double seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        PlayUntil(() => watch.Elapsed.TotalSeconds >= seconds);
+    }
+
+    public void PlayUntil(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            loop.Update(loop.AwaitFrame());
+            loop.Draw();
+        }
     }
 
     /// <summary>Runs a frame that holds exactly one step of the physics, as a frame of the bare loop does.</summary>

@@ -23,6 +23,9 @@ static class Program
             case [nameof(LargestStage)]:
                 Player.AtStartButton(player => Print(LargestStage.Measure(player)));
                 break;
+            case [nameof(StillScreens)]:
+                Player.AtStartButton(player => Print(StillScreens.Measure(player)), stage: 1);
+                break;
             default:
                 Print(MeasureAll());
                 break;
@@ -41,18 +44,26 @@ static class Program
             .ToList();
         var (start, bareStart) = (launches.Select(pair => pair.Game).Median(), launches.Select(pair => pair.Bare).Median());
         var plays = Enumerable.Range(0, Plays)
-            .SelectMany(_ => Run(nameof(LargestStage), output => output.ReadToEnd().Trim().Split('\n')))
-            .Select(line => line.Split(' '))
-            .GroupBy(words => words[0], words => double.Parse(words[1]));
+            .SelectMany(_ => Run(nameof(LargestStage), ReadFigures))
+            .GroupBy(figure => figure.Name, figure => figure.Value);
+        var stillScreens = Run(nameof(StillScreens), ReadFigures);
 
         return
         [
             .. plays.Select(figure => (figure.Key, figure.Median())),
+            .. stillScreens,
             ("start_ratio", start / bareStart),
             ("start_ms", start),
             ("bare_start_ms", bareStart),
         ];
     }
+
+    static List<(string Name, double Value)> ReadFigures(StreamReader output) =>
+    [
+        .. from line in output.ReadToEnd().Trim().Split('\n')
+           let words = line.Split(' ')
+           select (words[0], double.Parse(words[1])),
+    ];
 
     static double TimeLaunch(string part)
     {
