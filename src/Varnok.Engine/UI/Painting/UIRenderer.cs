@@ -167,7 +167,9 @@ public sealed class UIRenderer : IDisposable
         target.ResetMatrix();
         if (radius > 0 && !target.QuickReject(square))
         {
-            var fingerprint = HashCode.Combine(mesh, model.Transform.LocalToWorld, model.Material?.Tint, look.Tint);
+            // Where it stands is in the square; the rest of its placement is its turn and its size.
+            var turnAndSize = model.Transform.LocalToWorld with { Translation = Vector3.Zero };
+            var fingerprint = HashCode.Combine(mesh, turnAndSize, model.Material?.Tint, look.Tint);
             if (painter.Changes is { } changes)
                 changes.Note(new PlacedModel(model, square), fingerprint);
             else

@@ -125,6 +125,30 @@ public sealed class PaintTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_slow_creep_is_painted_again_once_it_shows_and_then_with_all_that_it_overlaps()
+    {
+        // At this size a unit is half a pixel.
+        using var changes = new PaintChanges(new(540, 960));
+        using var renderer = new UIRenderer();
+        var (creeping, neighbour, far) = (canvas.Part<Image>(100, 100), canvas.Part<Image>(100, 100, x: 60), canvas.Part<Image>(100, 100, x: -300));
+        renderer.FindChanges(changes, UIPass.OverScene);
+
+        creeping.Transform.LocalPosition = new(0.6f, 0, 0);
+        far.Transform.LocalPosition = new(-299.4f, 0, 0);
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+
+        creeping.Transform.LocalPosition = new(1.2f, 0, 0);
+        Assert.Equal((243, 298), Across(renderer.FindChanges(changes, UIPass.OverScene)));
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+
+        creeping.Transform.LocalPosition = new(1.8f, 0, 0);
+        neighbour.Color = new Color(1, 0, 0);
+        Assert.Equal((244, 327), Across(renderer.FindChanges(changes, UIPass.OverScene)));
+
+        static (int Left, int Right) Across(SKRectI area) => (area.Left, area.Right);
+    }
+
     Image FramedImage()
     {
         var image = canvas.Part<Image>(400, 200);
