@@ -19,7 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
     const int ShapeHeight = 16;
     const int SmallestScale = 20;
 
-    // The back buffer takes a new size only at a swap, so after one the window swaps until it is sure that its size holds.
+    // The back buffer takes a new size only at a swap, so after one the window swaps until it is sure that its size holds:
+    // a copy that reached beyond the back buffer would end the program.
     const int SwapsToSettle = 3;
 
     readonly SDL_Window* window;
@@ -106,7 +107,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present(ReadOnlySpan<SKRectI> areas)
     {
         var size = PixelSize;
-        settlingSwaps = size == swappedSize ? Math.Min(settlingSwaps + 1, SwapsToSettle) : 0;
+        var holds = size == swappedSize && partCopy?.DrawableSize == size;
+        settlingSwaps = holds ? Math.Min(settlingSwaps + 1, SwapsToSettle) : 0;
         if (partCopy == null || settlingSwaps < SwapsToSettle)
         {
             Present();

@@ -8,16 +8,32 @@ sealed unsafe class SubBufferCopy
 {
     const string Extension = "GLX_MESA_copy_sub_buffer";
     const int ScreenAttribute = 0x800C;
+    const int WidthAttribute = 0x801D;
+    const int HeightAttribute = 0x801E;
 
     readonly nint display;
     readonly nint drawable;
     readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copy;
+    readonly delegate* unmanaged<nint, nint, int, uint*, void> query;
 
-    SubBufferCopy(nint display, nint drawable, nint copy)
+    SubBufferCopy(nint display, nint drawable, nint copy, nint query)
     {
         this.display = display;
         this.drawable = drawable;
         this.copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)copy;
+        this.query = (delegate* unmanaged<nint, nint, int, uint*, void>)query;
+    }
+
+    /// <summary>The window's size as the display server now has it, which may be ahead of what the window was told.</summary>
+    public SKSizeI DrawableSize
+    {
+        get
+        {
+            uint width, height;
+            query(display, drawable, WidthAttribute, &width);
+            query(display, drawable, HeightAttribute, &height);
+            return new((int)width, (int)height);
+        }
     }
 
     /// <summary>Null unless the context is a GLX one that offers the copy.</summary>
@@ -34,9 +50,10 @@ sealed unsafe class SubBufferCopy
         var currentContext = Find<nint>("glXGetCurrentContext");
         var queryContext = Find<nint>("glXQueryContext");
         var queryExtensions = Find<nint>("glXQueryExtensionsString");
+        var queryDrawable = Find<nint>("glXQueryDrawable");
         var findProcedure = Find<nint>("glXGetProcAddressARB");
         if (currentDisplay == 0 || currentDrawable == 0 || currentContext == 0 || queryContext == 0 || queryExtensions == 0
-            || findProcedure == 0)
+            || queryDrawable == 0 || findProcedure == 0)
             return null;
 
         var display = ((delegate* unmanaged<nint>)currentDisplay)();
@@ -56,7 +73,7 @@ sealed unsafe class SubBufferCopy
         try
         {
             var copy = ((delegate* unmanaged<nint, nint>)findProcedure)(name);
-            return copy == 0 ? null : new SubBufferCopy(display, drawable, copy);
+            return copy == 0 ? null : new SubBufferCopy(display, drawable, copy, queryDrawable);
         }
         finally
         {
