@@ -7,4 +7,7 @@ public sealed record Progress(
     public static Progress Now => new(
         Saver.PlayerStage, Data.i.StageBoxProgress, Data.i.PlayTotalStarCount, string.Join(' ', Saver.PropNumDict.Values),
         Saver.GoldNum, Saver.RedBagNum, Data.i.RedbagGetRecordList.Count, Data.i.lookVideoTimes, Saver.musicEffect);
+
+    /// <summary>What the next launch is to show: a stage that is passed and booked has been left for the next one.</summary>
+    public static Progress AtNextLaunch => Now with { Stage = Saver.PlayerStage + (Data.i.IsPlayerStagePassed ? 1 : 0) };
 }

@@ -89,7 +89,7 @@ public sealed class RandomSession : IDisposable
     void Restart()
     {
         // A spin that the quit cuts short is paid at the next launch.
-        atQuit = Data.i.UnpaidSpinSlot == 0 ? Progress.Now : null;
+        atQuit = Data.i.UnpaidSpinSlot == 0 ? Progress.AtNextLaunch : null;
         game.Restart();
         Launch();
         Count("restarts");
