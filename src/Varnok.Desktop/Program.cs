@@ -24,19 +24,20 @@ static class Program
     {
         var setup = new RuntimeOptions { DataFolder = options.DataFolder, Seed = options.Seed, BatteryLevel = Battery.Level };
         using var preloader = new Preloader(setup.ContentFolder);
+        Preloads.BeforeTitle(preloader);
         NativeHeap.KeepFreedMemory();
         var server = options.Server is { } url ? EnvironmentSettings.Server(url, Environment.GetEnvironmentVariable) : null;
         using var runtime = new Runtime(setup);
         if (options.Dev)
             runtime.Log.Written += entry => Console.WriteLine($"{entry.Level} {entry.Message}");
 
+        // The window and its renderer need this thread and nothing of the run, so meanwhile another loads the first scenes.
+        var booting = Task.Run(() => Boot(runtime, options, server, preloader));
         try
         {
-            // The window needs this thread and nothing of the run, so meanwhile another loads the first scenes.
-            var booting = Task.Run(() => Boot(runtime, options, server, preloader));
-            using var window = OpenWindow(options, booting);
-            using var standIn = booting.GetAwaiter().GetResult();
+            using var window = OpenWindow(options);
             using var loop = new GameLoop(runtime, window);
+            using var standIn = booting.GetAwaiter().GetResult();
             run(loop);
         }
         catch (Exception crash) when (crash is not StartupException)
@@ -44,20 +45,17 @@ static class Program
             Log.Error(crash.ToString());
             throw;
         }
-    }
-
-    static GameWindow OpenWindow(LaunchOptions options, Task booting)
-    {
-        try
-        {
-            var window = new GameWindow(options.WindowSize);
-            return Font.IsChineseInstalled ? window : throw new StartupException(NoFont);
-        }
         finally
         {
             // Even a refusal must not end the run under the thread that is starting it.
             Task.WaitAny(booting);
         }
+    }
+
+    static GameWindow OpenWindow(LaunchOptions options)
+    {
+        var window = new GameWindow(options.WindowSize);
+        return Font.IsChineseInstalled ? window : throw new StartupException(NoFont);
     }
 
     /// <returns>The stand-in server, unless a real one was named.</returns>

@@ -9,7 +9,7 @@ public static class ModelKinds
     /// <summary>How wide a ball is on the board, in world units.</summary>
     const float Size = 0.42f;
 
-    static readonly ConcurrentDictionary<int, Model> Built = [];
+    static readonly ConcurrentDictionary<int, Lazy<Model>> Built = [];
 
     public static IReadOnlyDictionary<int, Action<Modeller>> Recipes { get; } = new Dictionary<int, Action<Modeller>>
     {
@@ -181,6 +181,6 @@ public static class ModelKinds
         [12126] = Sweets.SwissRoll,
     };
 
-    /// <summary>The kind's model, built on first use. Any thread may ask.</summary>
-    public static Model Get(int id) => Built.GetOrAdd(id, static id => Modeller.Build(Recipes[id], Size));
+    /// <summary>The kind's model, built on first use. Any thread may ask; one that asks while another builds it waits for it.</summary>
+    public static Model Get(int id) => Built.GetOrAdd(id, static id => new(() => Modeller.Build(Recipes[id], Size))).Value;
 }

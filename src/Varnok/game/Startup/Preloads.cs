@@ -1,19 +1,29 @@
 namespace Varnok;
 
-/// <summary>The game's jobs for the <see cref="Preloader"/>: every model with its hull, and every sound.</summary>
+/// <summary>The game's jobs for the <see cref="Preloader"/>: the title's toys, then every model with its hull, and every sound.</summary>
 public static class Preloads
 {
     const int FramesToStartButton = 2;
 
-    /// <summary>Starts the jobs once the start button is up. Before that, their garbage would hold up the title.</summary>
+    /// <summary>Builds the toys of the title while the window opens, as the title cannot be put together without them.</summary>
+    public static void BeforeTitle(Preloader preloader) => preloader.Start(static () =>
+    {
+        foreach (var id in UILoading.ToyKinds)
+            ModelKinds.Get(id);
+    });
+
+    /// <summary>Starts the other jobs once the start button is on the screen. Before that, their garbage would hold up the title.</summary>
     public static IEnumerable<Wait> BehindTitle(Preloader preloader)
     {
-        yield return Wait.Until(() => Scenes.GetByName(MainScene.Name) != null);
+        // The scenes load in frames that show nothing, so the jobs wait for the frames after the button is up.
+        yield return Wait.Until(() => Scenes.GetByName(MainScene.Name) != null && !IsTitleLoading());
         for (var frame = 0; frame < FramesToStartButton; frame++)
             yield return Wait.EndOfFrame;
         preloader.Start(BuildModels);
         preloader.Start(ComposeSounds);
     }
+
+    static bool IsTitleLoading() => Scenes.FindAll<UILoading>().Any(static title => !title.startBtn.SceneObject.ActiveSelf);
 
     static void BuildModels() => Parallel.ForEach(
         ModelKinds.Recipes.Keys,

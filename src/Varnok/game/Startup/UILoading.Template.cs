@@ -18,6 +18,9 @@ public sealed partial class UILoading
         (1101, 10, 300, 310, 0, -30),
     ];
 
+    /// <summary>The kinds of model that the screen shows, which must be built before it can be.</summary>
+    public static IEnumerable<int> ToyKinds => Toys.Select(static toy => toy.Id);
+
     [ProvidesScene(UIHelper.LoadingScene)]
     static void BuildScene() => Canvas.Create("LoadingCanvas", SortingOrder).SceneObject.Tag = nameof(UILayer.Tag_Loading);
 
