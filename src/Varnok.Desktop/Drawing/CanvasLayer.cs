@@ -12,6 +12,7 @@ sealed class CanvasLayer : IDisposable
     readonly SKSurface surface;
     readonly PaintChanges changes;
     SKColor? paintedBackground;
+    SKRectI unpainted;
 
     public CanvasLayer(Gpu gpu, UIRenderer ui, InlineMeshes inlineMeshes, UIPass pass, SKSizeI size)
     {
@@ -31,23 +32,51 @@ sealed class CanvasLayer : IDisposable
     /// <summary>Brings the picture up to date and gives the pixels around what changed, counted from the top-left.</summary>
     public SKRectI Update(SKColor background)
     {
-        var whole = SKRectI.Create(Picture.Size);
+        var changed = FindChanges(background);
+        CatchUp();
+        return changed;
+    }
+
+    /// <summary>
+    /// Gives the pixels around what changed, counted from the top-left, and leaves the picture behind there until
+    /// <see cref="CatchUp"/>.
+    /// </summary>
+    public SKRectI FindChanges(SKColor background)
+    {
         var changed = ui.FindChanges(changes, pass);
         if (background != paintedBackground)
-            (changed, paintedBackground) = (whole, background);
-        if (changed.IsEmpty)
-            return changed;
+            (changed, paintedBackground) = (SKRectI.Create(Picture.Size), background);
+        unpainted = unpainted.IsEmpty ? changed : changed.IsEmpty ? unpainted : SKRectI.Union(unpainted, changed);
+        return changed;
+    }
 
-        inlineMeshes.Expect(changes.Models, changed);
+    /// <summary>Paints the picture where it has fallen behind.</summary>
+    public void CatchUp()
+    {
+        if (unpainted.IsEmpty)
+            return;
+
         gpu.HandToSkia();
         var canvas = surface.Canvas;
         canvas.Save();
-        canvas.ClipRect(changed);
-        canvas.Clear(background);
-        ui.Paint(canvas, whole, pass);
+        canvas.ClipRect(unpainted);
+        canvas.Clear(paintedBackground ?? SKColors.Empty);
+        PaintOnto(canvas, SKRectI.Create(Picture.Size), unpainted);
         canvas.Restore();
         gpu.TakeFromSkia();
-        return changed;
+        unpainted = SKRectI.Empty;
+    }
+
+    /// <summary>
+    /// Paints the pass straight over what another canvas of the same context holds, within the caller's clip; the picture
+    /// is left as it was. Skia must have the context.
+    /// </summary>
+    /// <param name="viewport">Where the picture's pixels fall on that canvas.</param>
+    /// <param name="area">The pixels of the picture, from the top-left, around all that the clip lets through.</param>
+    public void PaintOnto(SKCanvas canvas, SKRectI viewport, SKRectI area)
+    {
+        inlineMeshes.Expect(changes.Models, area);
+        ui.Paint(canvas, viewport, pass);
     }
 
     public void Dispose()

@@ -28,6 +28,9 @@ public sealed class FrameRenderer : IDisposable
     readonly StaleAreas changes = new();
     readonly StaleAreas shown = new();
     Layers? layers;
+    SKImage? worldImage;
+    SKSurface? windowSurface;
+    SKSizeI windowSurfaceSize;
     RenderTarget? captured;
     SKSizeI presentedSize;
     int hiddenFrames;
@@ -56,8 +59,16 @@ public sealed class FrameRenderer : IDisposable
         if (!UpdateLayers(box.Size, mayRush: gpu.IsSoftware) && !force)
             return [];
 
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
-        Present(box, whole: whole || force || windowSize != presentedSize);
+        if (whole || force || windowSize != presentedSize)
+        {
+            layers!.Overlay.CatchUp();
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+            Present(box, whole: true);
+        }
+        else
+        {
+            PaintOver(box, windowSize);
+        }
         presentedSize = windowSize;
         return shown.All;
     }
@@ -68,6 +79,7 @@ public sealed class FrameRenderer : IDisposable
     {
         var box = Letterbox.Fit(size);
         UpdateLayers(box.Size, mayRush: false);
+        layers!.Overlay.CatchUp();
         if (captured?.Size != size)
         {
             captured?.Dispose();
@@ -89,6 +101,8 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        windowSurface?.Dispose();
+        worldImage?.Dispose();
         captured?.Dispose();
         layers?.Dispose();
         ui.Dispose();
@@ -106,7 +120,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         // The UI paints from the top down; the screen counts from the bottom up.
-        var overlayChanged = layers.Overlay.Update(SKColors.Empty);
+        var overlayChanged = layers.Overlay.FindChanges(SKColors.Empty);
         changes.Add(new SKRectI(overlayChanged.Left, size.Height - overlayChanged.Bottom, overlayChanged.Right,
             size.Height - overlayChanged.Top));
         if (layers.Overlay.IsOpaque && hiddenFrames++ < FramesBeforeHiddenWorld)
@@ -135,6 +149,8 @@ public sealed class FrameRenderer : IDisposable
     Layers ReplaceLayers(SKSizeI size)
     {
         layers?.Dispose();
+        worldImage?.Dispose();
+        worldImage = null;
         gpu.Skia.SetResourceCacheLimit((long)WindowsOfTextures * size.Width * size.Height * sizeof(uint));
         var studio = new Studio(gpu, size);
         var inlineMeshes = new InlineMeshes(gpu, painter, studio);
@@ -181,6 +197,57 @@ public sealed class FrameRenderer : IDisposable
             gpu.CoverTarget();
         }
         gpu.Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Paints the changed areas of the window from the world's picture and the UI itself, in one go: on a software renderer
+    /// each change of target costs a pass of all its drawing threads. The UI's own picture is left to catch up when it is
+    /// needed whole.
+    /// </summary>
+    void PaintOver(Letterbox box, SKSizeI windowSize)
+    {
+        shown.Clear();
+        foreach (var area in changes.All)
+            shown.Add(SKRectI.Create(box.Origin.X + area.Left, box.Origin.Y + area.Top, area.Width, area.Height));
+        if (shown.All.IsEmpty)
+            return;
+
+        if (windowSurface == null || windowSurfaceSize != windowSize)
+        {
+            windowSurface?.Dispose();
+            gpu.HandToSkia();
+            (windowSurface, windowSurfaceSize) = (gpu.CreateSurface(WindowFramebuffer, windowSize), windowSize);
+        }
+        worldImage ??= Wrap(layers!.World.Picture);
+
+        // The screen counts from the bottom up; Skia and the UI from the top down.
+        var viewport = SKRectI.Create(box.Origin.X, windowSize.Height - box.Origin.Y - box.Size.Height, box.Size.Width,
+            box.Size.Height);
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        var canvas = windowSurface.Canvas;
+        gpu.HandToSkia();
+
+        // Areas may overlap: each puts the world back under the UI, so that no stroke is painted twice over itself.
+        foreach (var area in shown.All)
+        {
+            var onCanvas = SKRectI.Create(area.Left, windowSize.Height - area.Bottom, area.Width, area.Height);
+            canvas.Save();
+            canvas.ClipRect(onCanvas);
+            canvas.DrawImage(worldImage, viewport, new SKSamplingOptions(SKFilterMode.Nearest), copy);
+            layers!.Overlay.PaintOnto(canvas, viewport, SKRectI.Create(onCanvas.Left - viewport.Left,
+                onCanvas.Top - viewport.Top, onCanvas.Width, onCanvas.Height));
+            canvas.Restore();
+        }
+        gpu.TakeFromSkia();
+    }
+
+    /// <summary>The picture's texture as an image that Skia draws from as it is, without a copy.</summary>
+    SKImage Wrap(RenderTarget picture)
+    {
+        const uint FlatTexture = 0x0DE1;
+        var info = new GRGlTextureInfo(FlatTexture, picture.Texture, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var texture = new GRBackendTexture(picture.Size.Width, picture.Size.Height, mipmapped: false, info);
+        return SKImage.FromTexture(gpu.Skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
     sealed record Layers(Studio Studio, InlineMeshes InlineMeshes, CanvasLayer Backdrop, WorldLayer World, CanvasLayer Overlay)
