@@ -52,6 +52,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_window_kept_up_piecemeal_equals_one_drawn_afresh()
+    {
+        var scene = new SampleScene(bodyCount: 20);
+        var badge = SampleScene.AddImage(scene.Overlay, "kit/badge", new(120, 120), new(-400, -560));
+        engine.Wait(seconds: 2);
+        Screenshots.DrawWindow(force: true).Dispose();
+
+        // Each moves a stroke over the world, over other strokes, or the world under the UI.
+        Action[] changes =
+        [
+            () => badge.RectTransform.AnchoredPosition = new(-300, -500),
+            () => badge.Color = Color.White.WithAlpha(0.5f),
+            () => scene.Title.Value = "短",
+            () => scene.Bodies[19].Transform.Position = new(0, -1.9f, -1),
+            () => scene.Overlay.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.5f,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            engine.Step();
+            using var piecemeal = Screenshots.DrawWindow(force: false);
+            using var afresh = Screenshots.DrawWindow(force: true);
+            Assert.Equal(0, CountDifferences(piecemeal, afresh));
+        }
+    }
+
+    [Fact]
     public void A_ball_is_lit_from_the_upper_left_shades_the_floor_and_lights_up()
     {
         new SampleScene(bodyCount: 0).Overlay.SceneObject.SetActive(false);

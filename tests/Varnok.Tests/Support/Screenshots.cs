@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Varnok.Desktop;
@@ -12,6 +13,7 @@ public static class Screenshots
     static readonly BlockingCollection<Task> Jobs = [];
 
     static readonly Lazy<FrameRenderer> Renderer = new(OpenRenderer);
+    static GameWindow? window;
 
     static Screenshots() => new Thread(RunJobs) { IsBackground = true, Name = "Screenshots" }.Start();
 
@@ -23,6 +25,30 @@ public static class Screenshots
     }
 
     public static SKBitmap Capture(SKSizeI size) => OnRenderThread(() => Renderer.Value.Capture(size));
+
+    /// <summary>
+    /// Draws a frame into the hidden window as the game's loop does, into a back buffer that holds the last frame, and
+    /// gives what the window would then show; forced, the frame is drawn whole.
+    /// </summary>
+    public static SKBitmap DrawWindow(bool force) => OnRenderThread(() =>
+    {
+        var renderer = Renderer.Value;
+        var size = window!.PixelSize;
+        renderer.Draw(size, force, whole: false);
+
+        using var gl = Silk.NET.OpenGL.GL.GetApi(GameWindow.FindGlProcedure);
+        var pixels = new byte[size.Width * size.Height * sizeof(uint)];
+        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
+        gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, Silk.NET.OpenGL.PixelFormat.Rgba,
+            Silk.NET.OpenGL.PixelType.UnsignedByte, out pixels[0]);
+
+        // OpenGL gives the rows from the bottom up.
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var rowBytes = size.Width * sizeof(uint);
+        for (var row = 0; row < size.Height; row++)
+            Marshal.Copy(pixels, (size.Height - 1 - row) * rowBytes, bitmap.GetAddress(0, row), rowBytes);
+        return bitmap;
+    });
 
     /// <summary>How many textures OpenGL holds, once a picture has been taken.</summary>
     public static int CountTextures() => OnRenderThread(() =>
@@ -61,7 +87,7 @@ public static class Screenshots
             SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         }
 
-        _ = new GameWindow(hidden: true);
+        window = new GameWindow(hidden: true);
         return new FrameRenderer();
     }
 }
