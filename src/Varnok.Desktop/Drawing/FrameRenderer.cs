@@ -38,7 +38,7 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer()
     {
-        shadows = new ShadowMap(gpu);
+        shadows = new ShadowMap(gpu.Gl);
         painter = new MeshPainter(gpu, shadows);
         compose = new ShaderProgram(gpu.Gl, "cover.vert", "compose.frag");
         present = new ShaderProgram(gpu.Gl, "cover.vert", "present.frag");
@@ -105,6 +105,7 @@ public sealed class FrameRenderer : IDisposable
         worldImage?.Dispose();
         captured?.Dispose();
         layers?.Dispose();
+        shadows.Dispose();
         ui.Dispose();
         gpu.Dispose();
     }
@@ -138,7 +139,6 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Does ahead what would hold up a stage's first frame or an effect's: the driver compiles at first use.</summary>
     IEnumerable<Action> RehearsalSteps()
     {
-        yield return () => layers!.World.RehearseShadows();
         yield return () => layers!.World.RehearseMeshes();
         if (gpu.IsSoftware)
             yield return NativeHeap.GrowAhead;

@@ -3,52 +3,67 @@ using Silk.NET.OpenGL;
 namespace Varnok.Desktop;
 
 /// <summary>A small, blurred picture of the pile as the light sees it, in <see cref="FloorSpace"/>.</summary>
-sealed class ShadowMap(Gpu gpu)
+/// <remarks>Red is the blurred height of what the light meets first, green how much of the texel's surroundings it meets.</remarks>
+sealed unsafe class ShadowMap : IDisposable
 {
     public const int Texels = 160;
 
     /// <summary>How far the blur and the filtering spread a texel.</summary>
     public const int BlurTexels = 5;
 
-    static readonly Matrix4x4 HeightToDepth = Matrix4x4.CreateScale(1, 1, -1);
+    const TextureTarget Flat = TextureTarget.Texture2D;
 
-    readonly ShaderProgram caster = new(gpu.Gl, "caster.vert", "caster.frag");
-    readonly ShaderProgram blur = new(gpu.Gl, "cover.vert", "blur.frag");
-    readonly RenderTarget halfBlurred = new(gpu.Gl, new(Texels, Texels));
+    readonly GL gl;
+    readonly HeightField field = new(Texels);
+    readonly byte[] texels = new byte[Texels * Texels * 4];
+    readonly List<(Mesh, Matrix4x4)> casters = [];
 
-    public RenderTarget Picture { get; } = new(gpu.Gl, new(Texels, Texels));
+    public ShadowMap(GL gl)
+    {
+        this.gl = gl;
+        Picture = gl.GenTexture();
+        gl.BindTexture(Flat, Picture);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, Texels, Texels, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        Send();
+    }
+
+    /// <summary>The map's texture.</summary>
+    public uint Picture { get; }
 
     public void Draw(in FloorSpace floor, ReadOnlySpan<MeshPose> poses)
     {
-        var gl = gpu.Gl;
-        Picture.Bind();
-        gpu.Clear();
-
-        // Keeping the greater height does the work of a depth buffer.
-        gl.Enable(EnableCap.Blend);
-        gl.BlendEquation(BlendEquationModeEXT.Max);
-        caster.Use();
+        casters.Clear();
         var worldToFloor = floor.WorldToFloor;
         foreach (ref readonly var pose in poses)
         {
-            if (!floor.Catches(pose))
-                continue;
-            var localToFloor = pose.LocalToWorld * worldToFloor;
-            caster.Set("localToFloor", localToFloor);
-            gpu.Meshes.Draw(pose.Caster!, localToFloor * HeightToDepth);
+            if (floor.Catches(pose))
+                casters.Add((pose.Caster!, pose.LocalToWorld * worldToFloor));
         }
-        gl.Disable(EnableCap.Blend);
-
-        Blur(Picture, halfBlurred, Vector2.UnitX);
-        Blur(halfBlurred, Picture, Vector2.UnitY);
+        field.Cast(casters);
+        Send();
     }
 
-    void Blur(RenderTarget source, RenderTarget target, Vector2 direction)
+    public void Dispose() => gl.DeleteTexture(Picture);
+
+    void Send()
     {
-        target.Bind();
-        blur.Use();
-        blur.Set("source", source, unit: 0);
-        blur.Set("texelStep", direction / Texels);
-        gpu.CoverTarget();
+        var heights = field.Heights;
+        var cover = field.Cover;
+        for (var i = 0; i < heights.Length; i++)
+        {
+            texels[4 * i] = ToByte(heights[i]);
+            texels[4 * i + 1] = ToByte(cover[i]);
+            texels[4 * i + 3] = byte.MaxValue;
+        }
+
+        gl.BindTexture(Flat, Picture);
+        fixed (byte* data = texels)
+            gl.TexSubImage2D(Flat, 0, 0, 0, Texels, Texels, PixelFormat.Rgba, PixelType.UnsignedByte, data);
     }
+
+    static byte ToByte(float share) => (byte)(Math.Clamp(share, 0, 1) * byte.MaxValue + 0.5f);
 }

@@ -56,14 +56,6 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         return true;
     }
 
-    /// <summary>Casts a speck's shadow, and then the real ones again.</summary>
-    public void RehearseShadows()
-    {
-        shadows.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.One, default, default), [Speck()]);
-        if (scene.View.Floor is { } floor)
-            shadows.Draw(floor, scene.Poses);
-    }
-
     /// <summary>Draws a speck in the way of a stage's first frame.</summary>
     public void RehearseMeshes()
     {

@@ -28,10 +28,13 @@ sealed unsafe class ShaderProgram
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
 
     /// <summary>Lets a sampler read a target's picture through that texture unit.</summary>
-    public void Set(string name, RenderTarget source, int unit)
+    public void Set(string name, RenderTarget source, int unit) => Set(name, source.Texture, unit);
+
+    /// <summary>Lets a sampler read a flat texture through that texture unit.</summary>
+    public void Set(string name, uint texture, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, source.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.BindSampler((uint)unit, 0);
         gl.Uniform1(Locate(name), unit);
     }
