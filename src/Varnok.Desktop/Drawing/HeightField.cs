@@ -17,15 +17,16 @@ sealed class HeightField(int texels)
     static readonly float[] BlurWeights = [0.072f, 0.108f, 0.224f, 0.192f, 0.224f, 0.108f, 0.072f];
     static readonly int BlurReach = BlurWeights.Length / 2;
 
-    // Few enough that each holds a good many casters and rows.
-    static readonly int Parts = Math.Clamp(Environment.ProcessorCount, 1, 8);
+    // Few enough that each holds a good many rows.
+    static readonly int BandCount = Math.Clamp(Environment.ProcessorCount, 1, 8);
 
     static readonly ConditionalWeakTable<Mesh, FrontFaces> Faces = [];
 
     readonly float[] heights = new float[texels * texels];
     readonly float[] cover = new float[texels * texels];
     readonly float[] blurred = new float[texels * texels];
-    readonly Gatherer[] gatherers = [.. Enumerable.Range(0, Parts).Select(_ => new Gatherer(texels))];
+    readonly Band[] bands = [.. Enumerable.Range(0, BandCount).Select(band => new Band(texels, band * texels / BandCount,
+        (band + 1) * texels / BandCount))];
 
     /// <summary>The greatest height over a texel, from 0 to 1, blurred; 0 where nothing comes near.</summary>
     public ReadOnlySpan<float> Heights => heights;
@@ -33,34 +34,25 @@ sealed class HeightField(int texels)
     /// <summary>How much of a texel's surroundings something covers, from 0 to 1.</summary>
     public ReadOnlySpan<float> Cover => cover;
 
-    /// <summary>Makes the field anew from the sides of the casters that face the light.</summary>
+    /// <summary>Makes the field anew from the sides of the casters that face the light, a band of rows to a thread.</summary>
     /// <param name="casters">
     /// Each mesh with what takes it to the field: x and y from 0 to 1 over it, row 0 at y = 0, and z the height, 1 at the top.
     /// </param>
     public void Cast(List<(Mesh Mesh, Matrix4x4 LocalToField)> casters)
     {
-        Parallel.For(0, Parts, part =>
+        // Each band takes every caster that reaches it, so that only one wait for the threads' start is paid, and blurs its
+        // rows along x, which needs no other band's.
+        Parallel.ForEach(bands, band =>
         {
-            var gatherer = gatherers[part];
-            gatherer.Triangles.Clear();
-            for (var i = part; i < casters.Count; i += Parts)
-                gatherer.Gather(casters[i].Mesh, casters[i].LocalToField);
+            var rows = band.Rows(heights);
+            rows.Clear();
+            band.Rows(cover).Clear();
+            foreach (var (mesh, localToField) in casters)
+                band.Cast(mesh, localToField, this);
+            BlurRows(rows);
+            BlurRows(band.Rows(cover));
         });
-        Parallel.For(0, Parts, part =>
-        {
-            var (bottom, top) = (part * texels / Parts, (part + 1) * texels / Parts - 1);
-            heights.AsSpan(bottom * texels, (top - bottom + 1) * texels).Clear();
-            cover.AsSpan(bottom * texels, (top - bottom + 1) * texels).Clear();
-            foreach (var gatherer in gatherers)
-            {
-                foreach (ref readonly var triangle in CollectionsMarshal.AsSpan(gatherer.Triangles))
-                    Fill(triangle, bottom, top);
-            }
-        });
-
-        BlurRows(heights);
         BlurColumns(heights);
-        BlurRows(cover);
         BlurColumns(cover);
     }
 
@@ -70,22 +62,25 @@ sealed class HeightField(int texels)
         for (int y = Math.Max(triangle.Bottom, lowest), top = Math.Min(triangle.Top, highest); y <= top; y++)
         {
             var (left, right, height, slope) = triangle.Span(y + 0.5f);
-            var line = y * texels;
-            for (var x = left; x <= right; x++, height += slope)
+            if (left > right)
+                continue;
+            var line = heights.AsSpan(y * texels + left, right - left + 1);
+            cover.AsSpan(y * texels + left, line.Length).Fill(1);
+            foreach (ref var greatest in line)
             {
-                heights[line + x] = MathF.Max(heights[line + x], Math.Clamp(height, 0, 1));
-                cover[line + x] = 1;
+                greatest = MathF.Max(greatest, Math.Clamp(height, 0, 1));
+                height += slope;
             }
         }
     }
 
     // Beyond the edge the outermost texel goes on, as a texture clamped to its edge reads.
-    void BlurRows(float[] plane)
+    void BlurRows(Span<float> rows)
     {
         Span<float> padded = stackalloc float[texels + 2 * BlurReach];
-        for (var y = 0; y < texels; y++)
+        for (var start = 0; start < rows.Length; start += texels)
         {
-            var line = plane.AsSpan(y * texels, texels);
+            var line = rows.Slice(start, texels);
             padded[..BlurReach].Fill(line[0]);
             line.CopyTo(padded[BlurReach..]);
             padded[(BlurReach + texels)..].Fill(line[^1]);
@@ -121,17 +116,20 @@ sealed class HeightField(int texels)
             sum[i] += source[i] * weight;
     }
 
-    /// <summary>Takes a share of the casters to the field's texels, on a thread of its own.</summary>
-    sealed class Gatherer(int texels)
+    /// <summary>The rows from <paramref name="bottom"/> up to <paramref name="top"/>, and what one thread needs to fill them.</summary>
+    sealed class Band(int texels, int bottom, int top)
     {
         Vector3[] corners = [];
         int[] facing = [];
 
-        public List<Triangle> Triangles { get; } = [];
+        public Span<float> Rows(float[] plane) => plane.AsSpan(bottom * texels, (top - bottom) * texels);
 
-        public void Gather(Mesh mesh, in Matrix4x4 localToField)
+        public void Cast(Mesh mesh, in Matrix4x4 localToField, HeightField field)
         {
-            if (!Matrix4x4.Invert(localToField, out var fieldToLocal))
+            // Most casters lie wholly in other bands, and their sphere says so at once.
+            var center = Vector3.Transform(mesh.Bounds.Center, localToField).Y * texels;
+            var reach = mesh.Radius * new Vector3(localToField.M12, localToField.M22, localToField.M32).Length() * texels;
+            if (center + reach < bottom || center - reach > top || !Matrix4x4.Invert(localToField, out var fieldToLocal))
                 return;
 
             var vertices = mesh.Vertices;
@@ -146,15 +144,20 @@ sealed class HeightField(int texels)
             var count = Faces.GetValue(mesh, static mesh => new FrontFaces(mesh)).Select(eye: fieldToLocal.Z, facing);
             for (var i = 0; i < count; i += 3)
             {
-                if (Triangle.Between(corners[facing[i]], corners[facing[i + 1]], corners[facing[i + 2]], texels) is { } triangle)
-                    Triangles.Add(triangle);
+                var (a, b, c) = (corners[facing[i]], corners[facing[i + 1]], corners[facing[i + 2]]);
+                var (low, high) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
+                if (high >= bottom && low <= top && Triangle.Between(a, b, c, texels) is { } triangle)
+                    field.Fill(triangle, bottom, top - 1);
             }
         }
     }
 }
 
-/// <summary>A triangle in texels, with the rows whose centres it may hold.</summary>
-readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Vector3 HeightSlope, int Bottom, int Top, int Texels)
+/// <summary>A triangle in texels, its corners from the lowest y up, with the rows whose centres it may hold.</summary>
+/// <param name="Slopes">How far x moves for each row along the edges low to high, low to middle and middle to high.</param>
+/// <param name="HeightSlope">How far the height rises for each step along x and along y.</param>
+readonly record struct Triangle(
+    Vector3 Low, Vector3 Middle, Vector3 High, Vector3 Slopes, Vector2 HeightSlope, int Bottom, int Top, int Texels)
 {
     /// <summary>The triangle, unless it has no area or holds no texel's centre.</summary>
     public static Triangle? Between(Vector3 a, Vector3 b, Vector3 c, int texels)
@@ -164,10 +167,19 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Vector3 HeightS
         if (MathF.Abs(normal.Z) < 1e-9f)
             return null;
 
-        var bottom = Math.Max((int)MathF.Ceiling(MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) - 0.5f), 0);
-        var top = Math.Min((int)MathF.Floor(MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) - 0.5f), texels - 1);
-        var slope = new Vector3(-normal.X / normal.Z, -normal.Y / normal.Z, 0);
-        return bottom > top ? null : new(a, b, c, slope, bottom, top, texels);
+        if (a.Y > b.Y)
+            (a, b) = (b, a);
+        if (b.Y > c.Y)
+            (b, c) = (c, b);
+        if (a.Y > b.Y)
+            (a, b) = (b, a);
+        var bottom = Math.Max((int)MathF.Ceiling(a.Y - 0.5f), 0);
+        var top = Math.Min((int)MathF.Floor(c.Y - 0.5f), texels - 1);
+        if (bottom > top)
+            return null;
+
+        var slopes = new Vector3(Slope(a, c), Slope(a, b), Slope(b, c));
+        return new(a, b, c, slopes, new(-normal.X / normal.Z, -normal.Y / normal.Z), bottom, top, texels);
     }
 
     /// <summary>
@@ -175,23 +187,13 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Vector3 HeightS
     /// </summary>
     public (int Left, int Right, float Height, float Slope) Span(float y)
     {
-        var (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
-        Cross(A, B, y, ref from, ref to);
-        Cross(B, C, y, ref from, ref to);
-        Cross(C, A, y, ref from, ref to);
-
-        var left = Math.Max((int)MathF.Ceiling(from - 0.5f), 0);
-        var right = Math.Min((int)MathF.Floor(to - 0.5f), Texels - 1);
-        var height = A.Z + HeightSlope.X * (left + 0.5f - A.X) + HeightSlope.Y * (y - A.Y);
+        var along = Low.X + (y - Low.Y) * Slopes.X;
+        var across = y < Middle.Y ? Low.X + (y - Low.Y) * Slopes.Y : Middle.X + (y - Middle.Y) * Slopes.Z;
+        var left = Math.Max((int)MathF.Ceiling(MathF.Min(along, across) - 0.5f), 0);
+        var right = Math.Min((int)MathF.Floor(MathF.Max(along, across) - 0.5f), Texels - 1);
+        var height = Low.Z + HeightSlope.X * (left + 0.5f - Low.X) + HeightSlope.Y * (y - Low.Y);
         return (left, right, height, HeightSlope.X);
     }
 
-    // Where an edge crosses the row, if it does.
-    static void Cross(Vector3 start, Vector3 end, float y, ref float from, ref float to)
-    {
-        if ((start.Y > y) == (end.Y > y))
-            return;
-        var x = start.X + (y - start.Y) / (end.Y - start.Y) * (end.X - start.X);
-        (from, to) = (MathF.Min(from, x), MathF.Max(to, x));
-    }
+    static float Slope(Vector3 from, Vector3 to) => to.Y > from.Y ? (to.X - from.X) / (to.Y - from.Y) : 0;
 }

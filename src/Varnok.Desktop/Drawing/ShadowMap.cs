@@ -15,7 +15,7 @@ sealed unsafe class ShadowMap : IDisposable
 
     readonly GL gl;
     readonly HeightField field = new(Texels);
-    readonly byte[] texels = new byte[Texels * Texels * 4];
+    readonly byte[] texels = new byte[Texels * Texels * 2];
     readonly List<(Mesh, Matrix4x4)> casters = [];
 
     public ShadowMap(GL gl)
@@ -23,7 +23,7 @@ sealed unsafe class ShadowMap : IDisposable
         this.gl = gl;
         Picture = gl.GenTexture();
         gl.BindTexture(Flat, Picture);
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, Texels, Texels, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.RG8, Texels, Texels, 0, PixelFormat.RG, PixelType.UnsignedByte, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
@@ -55,14 +55,17 @@ sealed unsafe class ShadowMap : IDisposable
         var cover = field.Cover;
         for (var i = 0; i < heights.Length; i++)
         {
-            texels[4 * i] = ToByte(heights[i]);
-            texels[4 * i + 1] = ToByte(cover[i]);
-            texels[4 * i + 3] = byte.MaxValue;
+            texels[2 * i] = ToByte(heights[i]);
+            texels[2 * i + 1] = ToByte(cover[i]);
         }
 
+        // Skia shares the context, and may leave another way of reading pixels set.
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindTexture(Flat, Picture);
         fixed (byte* data = texels)
-            gl.TexSubImage2D(Flat, 0, 0, 0, Texels, Texels, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            gl.TexSubImage2D(Flat, 0, 0, 0, Texels, Texels, PixelFormat.RG, PixelType.UnsignedByte, data);
     }
 
     static byte ToByte(float share) => (byte)(Math.Clamp(share, 0, 1) * byte.MaxValue + 0.5f);
