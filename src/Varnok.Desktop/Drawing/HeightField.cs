@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Varnok.Desktop;
@@ -19,8 +18,6 @@ sealed class HeightField(int texels)
 
     // Few enough that each holds a good many rows.
     static readonly int BandCount = Math.Clamp(Environment.ProcessorCount, 1, 8);
-
-    static readonly ConditionalWeakTable<Mesh, FrontFaces> Faces = [];
 
     readonly float[] heights = new float[texels * texels];
     readonly float[] cover = new float[texels * texels];
@@ -141,7 +138,7 @@ sealed class HeightField(int texels)
 
             if (facing.Length < mesh.Indices.Length)
                 facing = new int[mesh.Indices.Length];
-            var count = Faces.GetValue(mesh, static mesh => new FrontFaces(mesh)).Select(eye: fieldToLocal.Z, facing);
+            var count = FrontFaces.Of(mesh).Select(eye: fieldToLocal.Z, facing);
             for (var i = 0; i < count; i += 3)
             {
                 var (a, b, c) = (corners[facing[i]], corners[facing[i + 1]], corners[facing[i + 2]]);

@@ -18,32 +18,64 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
 
     readonly ShaderProgram toy = new(gpu.Gl, "toy.vert", "toy.frag");
     readonly ShaderProgram outline = new(gpu.Gl, "outline.vert", "outline.frag");
+    readonly List<PreparedMesh> prepared = [];
+    readonly List<int[]> triangles = [];
+    SceneView preparedView;
 
     public void Draw(in SceneView view, ReadOnlySpan<MeshPose> poses)
+    {
+        Prepare(view, poses);
+        DrawPrepared();
+    }
+
+    /// <summary>
+    /// Works out on the processor what drawing the meshes needs: where each lies and which of its triangles face the eye. It
+    /// needs no OpenGL, so it can be done while other threads work on what the drawing must wait for.
+    /// </summary>
+    public void Prepare(in SceneView view, ReadOnlySpan<MeshPose> poses)
+    {
+        prepared.Clear();
+        preparedView = view;
+        var worldToFloor = view.Floor?.WorldToFloor ?? Matrix4x4.Identity;
+        for (var i = 0; i < poses.Length; i++)
+        {
+            ref readonly var pose = ref poses[i];
+            var localToView = pose.LocalToWorld * view.WorldToView;
+            var localToClip = localToView * view.Projection;
+            var shading = (view.Floor?.Covers(pose.Center) ?? 0) * (1 - pose.Glow);
+            if (triangles.Count == i)
+                triangles.Add([]);
+            if (triangles[i].Length < pose.Mesh.Indices.Length)
+                triangles[i] = new int[pose.Mesh.Indices.Length];
+            var count = MeshBuffers.SelectFacing(pose.Mesh, localToClip, triangles[i]);
+            prepared.Add(new(pose.Mesh, localToView, localToClip, pose.LocalToWorld * worldToFloor, pose.Tint,
+                new(pose.Gloss, pose.Glow, shading), count));
+        }
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> worked out into the bound target.</summary>
+    public void DrawPrepared()
     {
         var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);
         toy.Use();
         toy.Set("shadowMap", shadows.Picture, unit: 0);
-        toy.Set("toLight", view.ToLight);
-        toy.Set("halfway", (view.ToLight - Vector3.UnitZ).Normalized);
-        toy.Set("lightColor", view.LightColor);
+        toy.Set("toLight", preparedView.ToLight);
+        toy.Set("halfway", (preparedView.ToLight - Vector3.UnitZ).Normalized);
+        toy.Set("lightColor", preparedView.LightColor);
 
         var waiting = 0;
-        var worldToFloor = view.Floor?.WorldToFloor ?? Matrix4x4.Identity;
-        foreach (ref readonly var pose in poses)
+        for (var i = 0; i < prepared.Count; i++)
         {
-            var localToView = pose.LocalToWorld * view.WorldToView;
-            var localToClip = localToView * view.Projection;
-            var shading = (view.Floor?.Covers(pose.Center) ?? 0) * (1 - pose.Glow);
-            toy.Set("localToView", localToView);
-            toy.Set("localToClip", localToClip);
-            toy.Set("localToFloor", pose.LocalToWorld * worldToFloor);
-            toy.Set("tint", pose.Tint);
-            toy.Set("finish", new Vector3(pose.Gloss, pose.Glow, shading));
-            gpu.Meshes.Draw(pose.Mesh, localToClip);
+            var mesh = prepared[i];
+            toy.Set("localToView", mesh.LocalToView);
+            toy.Set("localToClip", mesh.LocalToClip);
+            toy.Set("localToFloor", mesh.LocalToFloor);
+            toy.Set("tint", mesh.Tint);
+            toy.Set("finish", mesh.Finish);
+            gpu.Meshes.Draw(mesh.Mesh, triangles[i].AsSpan(0, mesh.TriangleIndices));
 
-            waiting += pose.Mesh.TriangleCount;
+            waiting += mesh.Mesh.TriangleCount;
             if (waiting >= TrianglesPerFlush)
             {
                 gl.Flush();
@@ -84,4 +116,10 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
             gpu.Meshes.Draw(pose.Mesh, localToClip);
         }
     }
+
+    /// <param name="Finish">The gloss, the glow, and how much the pile shades the mesh.</param>
+    /// <param name="TriangleIndices">How many of the indices kept for it are those of the triangles that face the eye.</param>
+    readonly record struct PreparedMesh(
+        Mesh Mesh, Matrix4x4 LocalToView, Matrix4x4 LocalToClip, Matrix4x4 LocalToFloor, Color Tint, Vector3 Finish,
+        int TriangleIndices);
 }

@@ -17,10 +17,12 @@ sealed unsafe class ShadowMap : IDisposable
     readonly HeightField field = new(Texels);
     readonly byte[] texels = new byte[Texels * Texels * 2];
     readonly List<(Mesh, Matrix4x4)> casters = [];
+    readonly Action castAll;
 
     public ShadowMap(GL gl)
     {
         this.gl = gl;
+        castAll = () => field.Cast(casters);
         Picture = gl.GenTexture();
         gl.BindTexture(Flat, Picture);
         gl.TexImage2D(Flat, 0, InternalFormat.RG8, Texels, Texels, 0, PixelFormat.RG, PixelType.UnsignedByte, null);
@@ -34,7 +36,8 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The map's texture.</summary>
     public uint Picture { get; }
 
-    public void Draw(in FloorSpace floor, ReadOnlySpan<MeshPose> poses)
+    /// <summary>Makes the map anew, while the calling thread does <paramref name="meanwhile"/>.</summary>
+    public void Draw(in FloorSpace floor, ReadOnlySpan<MeshPose> poses, Action meanwhile)
     {
         casters.Clear();
         var worldToFloor = floor.WorldToFloor;
@@ -43,7 +46,9 @@ sealed unsafe class ShadowMap : IDisposable
             if (floor.Catches(pose))
                 casters.Add((pose.Caster!, pose.LocalToWorld * worldToFloor));
         }
-        field.Cast(casters);
+        var casting = Task.Run(castAll);
+        meanwhile();
+        casting.GetAwaiter().GetResult();
         Send();
     }
 

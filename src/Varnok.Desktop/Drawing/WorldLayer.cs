@@ -23,6 +23,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     readonly List<MeshPose> highlighted = [];
     readonly List<(int Queue, float Depth)> order = [];
     RenderTarget? enlarged;
+    Action? prepareMeshes;
     bool isRushing;
 
     public RenderTarget Picture { get; } = new(gpu.Gl, size);
@@ -44,12 +45,15 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
             stale.Add(SKRectI.Create(size));
         foreach (var area in scene.ChangedAreas)
             stale.Add(ToPixels(area));
+        // The meshes are made ready as the other threads make the shadows.
+        Action prepare = stale.All.IsEmpty ? DoNothing : prepareMeshes ??= PrepareMeshes;
         if (scene.ShadowsChanged && scene.View.Floor is { } floor)
-            shadows.Draw(floor, scene.Poses);
+            shadows.Draw(floor, scene.Poses, meanwhile: prepare);
+        else
+            prepare();
         if (stale.All.IsEmpty)
             return false;
 
-        SelectMeshes();
         gpu.Gl.Enable(EnableCap.ScissorTest);
         Compose(backdrop, scene.Poses.IsEmpty ? DrawNothing() : isRushing ? DrawEnlarged() : DrawMultisampled());
         gpu.Gl.Disable(EnableCap.ScissorTest);
@@ -109,8 +113,18 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         }
 
         Scissor(SKRectI.Inflate(stale.Bounds, fringe, fringe), scale);
-        painter.Draw(scene.View, CollectionsMarshal.AsSpan(visible));
+        painter.DrawPrepared();
         painter.DrawHighlighted(scene.View, CollectionsMarshal.AsSpan(highlighted), size);
+    }
+
+    static void DoNothing()
+    {
+    }
+
+    void PrepareMeshes()
+    {
+        SelectMeshes();
+        painter.Prepare(scene.View, CollectionsMarshal.AsSpan(visible));
     }
 
     void SelectMeshes()

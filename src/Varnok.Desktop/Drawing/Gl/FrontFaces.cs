@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -9,12 +10,14 @@ sealed class FrontFaces
 {
     static readonly int Lanes = Vector128<float>.Count;
 
+    static readonly ConditionalWeakTable<Mesh, FrontFaces> Known = [];
+
     readonly Mesh mesh;
 
     // The triangles' planes, four at a time, with each coefficient in a vector of its own.
     readonly (Vector4 X, Vector4 Y, Vector4 Z, Vector4 W)[] planes;
 
-    public FrontFaces(Mesh mesh)
+    FrontFaces(Mesh mesh)
     {
         this.mesh = mesh;
         planes = new (Vector4, Vector4, Vector4, Vector4)[(mesh.TriangleCount + Lanes - 1) / Lanes];
@@ -29,6 +32,9 @@ sealed class FrontFaces
             plane[3 * Lanes] = -Vector3.Dot(normal, corner);
         }
     }
+
+    /// <summary>The planes of a mesh's triangles, worked out at its first call and kept while the mesh lives.</summary>
+    public static FrontFaces Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new FrontFaces(mesh));
 
     /// <summary>Writes the indices of the triangles that face the eye, and gives their number.</summary>
     /// <param name="eye">In the mesh's space: a point, with a positive w, or the direction to a distant eye, with w = 0.</param>

@@ -12,18 +12,28 @@ sealed unsafe class MeshBuffers(GL gl)
     /// <summary>Draws the side of a mesh that faces the viewer of a space in which depth grows with z.</summary>
     public void Draw(Mesh mesh, in Matrix4x4 localToClip)
     {
-        if (!Matrix4x4.Invert(localToClip, out var clipToLocal))
+        if (indices.Length < mesh.Indices.Length)
+            indices = new int[mesh.Indices.Length];
+        Draw(mesh, indices.AsSpan(0, SelectFacing(mesh, localToClip, indices)));
+    }
+
+    /// <summary>Writes the indices of the triangles that face the viewer, and gives their number; none if it cannot tell.</summary>
+    /// <remarks>It needs no OpenGL, and so may run on any thread.</remarks>
+    public static int SelectFacing(Mesh mesh, in Matrix4x4 localToClip, Span<int> selected) =>
+        Matrix4x4.Invert(localToClip, out var clipToLocal) ? FrontFaces.Of(mesh).Select(eye: -clipToLocal.Z, selected) : 0;
+
+    /// <summary>Draws those triangles of a mesh.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.IsEmpty)
             return;
         if (!uploads.TryGetValue(mesh, out var upload))
             uploads[mesh] = upload = Send(mesh);
-        if (indices.Length < mesh.Indices.Length)
-            indices = new int[mesh.Indices.Length];
 
-        var count = upload.Faces.Select(eye: -clipToLocal.Z, indices);
         upload.WasDrawn = true;
         gl.BindVertexArray(upload.VertexArray);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles.Length, DrawElementsType.UnsignedInt, null);
     }
 
     /// <summary>Takes back the meshes that have not been drawn since the last call.</summary>
@@ -43,7 +53,7 @@ sealed unsafe class MeshBuffers(GL gl)
 
     Upload Send(Mesh mesh)
     {
-        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), new FrontFaces(mesh));
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(upload.VertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -58,7 +68,7 @@ sealed unsafe class MeshBuffers(GL gl)
         return upload;
     }
 
-    sealed record Upload(uint VertexArray, uint Vertices, FrontFaces Faces)
+    sealed record Upload(uint VertexArray, uint Vertices)
     {
         public bool WasDrawn { get; set; }
     }
