@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Varnok.Desktop;
@@ -61,12 +62,10 @@ sealed class HeightField(int texels)
             var (left, right, height, slope) = triangle.Span(y + 0.5f);
             if (left > right)
                 continue;
-            var line = heights.AsSpan(y * texels + left, right - left + 1);
-            cover.AsSpan(y * texels + left, line.Length).Fill(1);
-            foreach (ref var greatest in line)
+            for (var x = y * texels + left; x <= y * texels + right; x++, height += slope)
             {
-                greatest = MathF.Max(greatest, Math.Clamp(height, 0, 1));
-                height += slope;
+                heights[x] = MathF.Max(heights[x], Math.Clamp(height, 0, 1));
+                cover[x] = 1;
             }
         }
     }
@@ -143,7 +142,7 @@ sealed class HeightField(int texels)
             {
                 var (a, b, c) = (corners[facing[i]], corners[facing[i + 1]], corners[facing[i + 2]]);
                 var (low, high) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
-                if (high >= bottom && low <= top && Triangle.Between(a, b, c, texels) is { } triangle)
+                if (high >= bottom && low <= top && Triangle.TryMake(a, b, c, texels, out var triangle))
                     field.Fill(triangle, bottom, top - 1);
             }
         }
@@ -156,13 +155,15 @@ sealed class HeightField(int texels)
 readonly record struct Triangle(
     Vector3 Low, Vector3 Middle, Vector3 High, Vector3 Slopes, Vector2 HeightSlope, int Bottom, int Top, int Texels)
 {
-    /// <summary>The triangle, unless it has no area or holds no texel's centre.</summary>
-    public static Triangle? Between(Vector3 a, Vector3 b, Vector3 c, int texels)
+    /// <summary>Makes the triangle between the corners, unless it has no area or holds no texel's centre.</summary>
+    public static bool TryMake(Vector3 a, Vector3 b, Vector3 c, int texels, out Triangle triangle)
     {
+        triangle = default;
+
         // The plane's normal gives how the height changes along x and y.
         var normal = Vector3.Cross(b - a, c - a);
         if (MathF.Abs(normal.Z) < 1e-9f)
-            return null;
+            return false;
 
         if (a.Y > b.Y)
             (a, b) = (b, a);
@@ -173,15 +174,17 @@ readonly record struct Triangle(
         var bottom = Math.Max((int)MathF.Ceiling(a.Y - 0.5f), 0);
         var top = Math.Min((int)MathF.Floor(c.Y - 0.5f), texels - 1);
         if (bottom > top)
-            return null;
+            return false;
 
         var slopes = new Vector3(Slope(a, c), Slope(a, b), Slope(b, c));
-        return new(a, b, c, slopes, new(-normal.X / normal.Z, -normal.Y / normal.Z), bottom, top, texels);
+        triangle = new(a, b, c, slopes, new(-normal.X / normal.Z, -normal.Y / normal.Z), bottom, top, texels);
+        return true;
     }
 
     /// <summary>
     /// The first and last texel of a row whose centres the triangle holds, the height at the first, and its change to the next.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int Left, int Right, float Height, float Slope) Span(float y)
     {
         var along = Low.X + (y - Low.Y) * Slopes.X;
