@@ -12,7 +12,8 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
     const int OutlineCopies = 12;
 
     // A software renderer fills pixels only once it is flushed; this way it does so while the next vertices are being lit.
-    const int TrianglesPerFlush = 25_000;
+    // Each flush also slows the thread that lights them, so a full tray is flushed about once on the way.
+    const int TrianglesPerFlush = 50_000;
 
     static readonly Color OuterOutline = Color.Hex(0xFFC21A);
 
