@@ -13,7 +13,8 @@ sealed class SvgSprite : Sprite
 
     readonly Lazy<(Vector2 Size, Insets Borders)> header;
     readonly string svg;
-    readonly List<SKImage> rasters = [];
+    // With their sizes, which Skia would give only by a call each.
+    readonly List<(SKSizeI Size, SKImage Pixels)> rasters = [];
     float rasterScale;
 
     public SvgSprite(string name, string svg)
@@ -30,30 +31,31 @@ sealed class SvgSprite : Sprite
     {
         if (windowScale != rasterScale)
         {
-            rasters.ForEach(static raster => raster.Dispose());
+            rasters.ForEach(static raster => raster.Pixels.Dispose());
             rasters.Clear();
             rasterScale = windowScale;
         }
 
         var wanted = Raster.WholePixels(pixelSize);
-        SKImage? larger = null;
+        (SKSizeI Size, SKImage Pixels)? larger = null;
         foreach (var raster in rasters)
         {
-            if (raster.Info.Size == wanted)
-                return raster;
-            if (raster.Width >= wanted.Width && raster.Height >= wanted.Height && !(larger?.Width < raster.Width))
+            if (raster.Size == wanted)
+                return raster.Pixels;
+            if (raster.Size.Width >= wanted.Width && raster.Size.Height >= wanted.Height
+                && !(larger?.Size.Width < raster.Size.Width))
                 larger = raster;
         }
 
         if (rasters.Count < MostExactSizes)
             return Rasterise(wanted);
-        return larger ?? Rasterise(Raster.WholePixels(pixelSize * GrowthStep));
+        return larger?.Pixels ?? Rasterise(Raster.WholePixels(pixelSize * GrowthStep));
     }
 
     SKImage Rasterise(SKSizeI pixels)
     {
         var raster = Raster.Draw(pixels, SvgDrawings.Get(svg), Size);
-        rasters.Add(raster);
+        rasters.Add((pixels, raster));
         return raster;
     }
 

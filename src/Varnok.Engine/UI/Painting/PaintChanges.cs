@@ -18,8 +18,13 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
 
     readonly List<PlacedModel> models = [];
     readonly List<(int Now, int Before)> leftBehind = [];
+    readonly List<(Matrix3x2 Matrix, SKRectI Clip)> saved = [];
     List<Stroke> strokes = [];
     List<Stroke> previous = [];
+
+    // The pass's placement and clip, kept here rather than by a Skia canvas, whose every call would cost more than the note.
+    Matrix3x2 matrix;
+    SKRectI clip;
 
     /// <summary>The models of the last pass, in the order of their painting.</summary>
     public ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(models);
@@ -27,7 +32,7 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     /// <summary>Whether a picture of the last pass hides all that lies behind it.</summary>
     public bool IsOpaque { get; private set; }
 
-    /// <summary>Keeps track of matrix and clip for a pass that draws nothing.</summary>
+    /// <summary>What a pass that only takes down its strokes is given to paint on; nothing reaches it.</summary>
     internal SKCanvas Canvas { get; } = new SKNoDrawCanvas(size.Width, size.Height);
 
     internal SKRectI Viewport => SKRectI.Create(size);
@@ -37,11 +42,40 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     internal void Begin()
     {
         models.Clear();
-        IsOpaque = false;
+        saved.Clear();
+        (IsOpaque, matrix, clip) = (false, Matrix3x2.Identity, Viewport);
     }
 
-    internal void NoteOpaque(SKRect local) => IsOpaque |= Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix
-        && SKRectI.Intersect(SKRectI.Round(matrix.MapRect(local)), Canvas.DeviceClipBounds) == Viewport;
+    internal void Save() => saved.Add((matrix, clip));
+
+    internal void Restore()
+    {
+        (matrix, clip) = saved[^1];
+        saved.RemoveAt(saved.Count - 1);
+    }
+
+    /// <summary>Places what follows on the canvas, as a Skia matrix would, y down.</summary>
+    internal void SetMatrix(Matrix3x2 toCanvas) => matrix = toCanvas;
+
+    /// <summary>Narrows the clip to the pixels around a rectangle, which is all that a clip to it may let through.</summary>
+    internal void ClipRect(SKRect local)
+    {
+        var bounds = SKRectI.Intersect(clip, SKRectI.Ceiling(OnCanvas(local), outwards: true));
+        clip = bounds.IsEmpty ? SKRectI.Empty : bounds;
+    }
+
+    /// <summary>Whether a rectangle lies wholly outside the clip, where it would paint nothing.</summary>
+    /// <remarks>As Skia's own test, it allows a pixel more all round, for the filtering of edges.</remarks>
+    internal bool QuickReject(SKRect local)
+    {
+        var area = OnCanvas(local);
+        return clip.IsEmpty || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom)
+            || area.Left >= clip.Right + 1 || area.Right <= clip.Left - 1 || area.Top >= clip.Bottom + 1
+            || area.Bottom <= clip.Top - 1;
+    }
+
+    internal void NoteOpaque(SKRect local) => IsOpaque |= matrix is { M12: 0, M21: 0 }
+        && SKRectI.Intersect(SKRectI.Round(OnCanvas(local)), clip) == Viewport;
 
     internal void Note(PlacedModel model, int fingerprint)
     {
@@ -52,12 +86,10 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     /// <summary>Takes down a stroke within a rectangle of the canvas; the fingerprint stands for the rest of its look.</summary>
     internal void Note(SKRect local, int fingerprint)
     {
-        var matrix = Canvas.TotalMatrix;
-        var clip = Canvas.DeviceClipBounds;
-        var area = SKRectI.Inflate(SKRectI.Round(matrix.MapRect(local)), Fringe, Fringe);
-        Span<SKPoint> corners = [new(local.Left, local.Top), new(local.Right, local.Top), new(local.Left, local.Bottom)];
-        matrix.MapPoints(corners, corners);
-        strokes.Add(new(SKRectI.Intersect(area, clip), HashCode.Combine(fingerprint, clip), corners[0], corners[1], corners[2]));
+        var (topLeft, topRight, bottomLeft) = Corners(local);
+        var area = SKRectI.Inflate(SKRectI.Round(Around(topLeft, topRight, bottomLeft)), Fringe, Fringe);
+        var look = HashCode.Combine(fingerprint, clip.Left, clip.Top, clip.Right, clip.Bottom);
+        strokes.Add(new(SKRectI.Intersect(area, clip), look, topLeft, topRight, bottomLeft));
     }
 
     /// <summary>Ends a pass and gives the pixels around all its strokes that differ from the last one's.</summary>
@@ -109,6 +141,30 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     }
 
     static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    /// <summary>The rectangle around the parallelogram with these three corners.</summary>
+    static SKRect Around(SKPoint a, SKPoint b, SKPoint c)
+    {
+        var d = new SKPoint(b.X + c.X - a.X, b.Y + c.Y - a.Y);
+        return new(Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X)), Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y)),
+            Math.Max(Math.Max(a.X, b.X), Math.Max(c.X, d.X)), Math.Max(Math.Max(a.Y, b.Y), Math.Max(c.Y, d.Y)));
+    }
+
+    /// <summary>The top-left, top-right and bottom-left corners of a rectangle of the canvas, as placed.</summary>
+    (SKPoint TopLeft, SKPoint TopRight, SKPoint BottomLeft) Corners(SKRect local) =>
+        (Map(local.Left, local.Top), Map(local.Right, local.Top), Map(local.Left, local.Bottom));
+
+    SKPoint Map(float x, float y)
+    {
+        var point = Vector2.Transform(new Vector2(x, y), matrix);
+        return new(point.X, point.Y);
+    }
+
+    SKRect OnCanvas(SKRect local)
+    {
+        var (topLeft, topRight, bottomLeft) = Corners(local);
+        return Around(topLeft, topRight, bottomLeft);
+    }
 
     /// <summary>What a stroke painted, where; and three corners of its rectangle, as placed on the canvas.</summary>
     readonly record struct Stroke(SKRectI Area, int Fingerprint, SKPoint TopLeft, SKPoint TopRight, SKPoint BottomLeft)

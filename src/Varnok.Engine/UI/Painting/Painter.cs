@@ -27,7 +27,7 @@ public sealed class Painter : IDisposable
     float objectScale;
     Look look;
 
-    /// <summary>While set, takes down each stroke.</summary>
+    /// <summary>While set, takes down each stroke instead of drawing it, and keeps the matrix and clip there.</summary>
     internal PaintChanges? Changes { get; set; }
 
     /// <summary>The pixels to one local unit at which pictures are kept; steady while the object's scale is animated.</summary>
@@ -47,9 +47,12 @@ public sealed class Painter : IDisposable
         if (!Shows(rect, color))
             return;
 
-        Prepare(Color.White.WithAlpha(color.A));
-        paint.Color = color.WithAlpha(color.A * look.Tint.A).ToSkia();
-        canvas.DrawRect(rect.ToSkia(), paint);
+        if (Changes == null)
+        {
+            Prepare(Color.White.WithAlpha(color.A));
+            paint.Color = color.WithAlpha(color.A * look.Tint.A).ToSkia();
+            canvas.DrawRect(rect.ToSkia(), paint);
+        }
         Note(rect.ToSkia(), color);
     }
 
@@ -60,8 +63,11 @@ public sealed class Painter : IDisposable
         if (width <= 0 || !Shows(area, color))
             return;
 
-        (linePaint.Color, linePaint.StrokeWidth) = ((color * look.Tint).ToSkia(), width);
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, linePaint);
+        if (Changes == null)
+        {
+            (linePaint.Color, linePaint.StrokeWidth) = ((color * look.Tint).ToSkia(), width);
+            canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, linePaint);
+        }
         Note(area.ToSkia(), color);
     }
 
@@ -103,15 +109,18 @@ public sealed class Painter : IDisposable
         var unit = scale * Vector2.One / density;
         var outer = localToPixels;
         SetMatrix(Matrix3x2.CreateScale(unit) * outer);
-        Prepare(color);
         var target = new Rect(rect.Min / unit, rect.Size / unit).ToSkia();
-        canvas.DrawImageNinePatch(pixels, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, paint);
+        if (Changes == null)
+        {
+            Prepare(color);
+            canvas.DrawImageNinePatch(pixels, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, paint);
+        }
         Note(target, color, pixels.UniqueId);
         SetMatrix(outer);
     }
 
     /// <summary>Keeps the rest of this graphic within the rectangle.</summary>
-    public void ClipTo(Rect rect) => canvas.ClipRect(rect.ToSkia());
+    public void ClipTo(Rect rect) => ClipRect(rect.ToSkia());
 
     public void Dispose()
     {
@@ -123,8 +132,15 @@ public sealed class Painter : IDisposable
     /// <summary>Keeps the rest of this graphic within a fraction of a turn, clockwise from the top.</summary>
     internal void ClipToSector(Rect rect, float turns)
     {
+        if (Changes is { } changes)
+        {
+            // Skia would clip to the sector; the pixels around it are what matters here.
+            changes.Note(rect.ToSkia(), turns.GetHashCode());
+            changes.ClipRect(rect.ToSkia());
+            return;
+        }
+
         var outer = localToPixels;
-        Changes?.Note(rect.ToSkia(), turns.GetHashCode());
         SetMatrix(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Center) * outer);
         canvas.ClipPath(Sectors.Get(turns), antialias: true);
         SetMatrix(outer);
@@ -132,6 +148,43 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas target, float pixelsPerPoint, float pointsPerUnit) =>
         (canvas, windowScale, pixelsPerUnit) = (target, pixelsPerPoint, pixelsPerPoint * pointsPerUnit);
+
+    internal void Save()
+    {
+        if (Changes is { } changes)
+            changes.Save();
+        else
+            canvas.Save();
+    }
+
+    internal void Restore()
+    {
+        if (Changes is { } changes)
+            changes.Restore();
+        else
+            canvas.Restore();
+    }
+
+    /// <summary>Leaves what follows in the canvas's own pixels, until <see cref="Restore"/>.</summary>
+    internal void PlaceInPixels()
+    {
+        if (Changes is { } changes)
+            changes.SetMatrix(Matrix3x2.Identity);
+        else
+            canvas.ResetMatrix();
+    }
+
+    /// <summary>Keeps what follows within a rectangle of the canvas, as placed now.</summary>
+    internal void ClipRect(SKRect area)
+    {
+        if (Changes is { } changes)
+            changes.ClipRect(area);
+        else
+            canvas.ClipRect(area);
+    }
+
+    /// <summary>Whether a rectangle of the canvas, as placed now, lies wholly outside the clip.</summary>
+    internal bool Rejects(SKRect area) => Changes?.QuickReject(area) ?? canvas.QuickReject(area);
 
     internal void MoveTo(Matrix3x2 objectToPixels, Look objectLook)
     {
@@ -141,7 +194,7 @@ public sealed class Painter : IDisposable
     }
 
     internal bool Shows(Rect rect, Color color) =>
-        color.A > 0 && rect is { Width: > 0, Height: > 0 } && objectScale > 0 && !canvas.QuickReject(rect.ToSkia());
+        color.A > 0 && rect is { Width: > 0, Height: > 0 } && objectScale > 0 && !Rejects(rect.ToSkia());
 
     /// <summary>The rectangle moved onto whole pixels, so that its picture stays crisp, unless it is turned or scaled.</summary>
     internal Rect SnapToPixels(Rect rect, SKImage pixels)
@@ -167,10 +220,16 @@ public sealed class Painter : IDisposable
 
     void DrawPixels(SKImage pixels, Rect rect, Color color, SKSamplingOptions sampling)
     {
-        Prepare(color);
-        canvas.DrawImage(pixels, rect.ToSkia(), sampling, paint);
-        if (pixels.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == byte.MaxValue)
-            Changes?.NoteOpaque(rect.ToSkia());
+        if (Changes is { } changes)
+        {
+            if ((color * look.Tint).ToSkia().Alpha == byte.MaxValue && pixels.AlphaType == SKAlphaType.Opaque)
+                changes.NoteOpaque(rect.ToSkia());
+        }
+        else
+        {
+            Prepare(color);
+            canvas.DrawImage(pixels, rect.ToSkia(), sampling, paint);
+        }
         Note(rect.ToSkia(), color, pixels.UniqueId);
     }
 
@@ -205,6 +264,9 @@ public sealed class Painter : IDisposable
     {
         localToPixels = toPixels;
         var m = FlipY * toPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (Changes is { } changes)
+            changes.SetMatrix(m);
+        else
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 }

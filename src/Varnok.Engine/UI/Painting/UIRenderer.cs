@@ -27,8 +27,9 @@ public sealed class UIRenderer : IDisposable
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
         screenToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.Left, viewport.Bottom);
 
-        target.Save();
-        target.ClipRect(viewport);
+        painter.Begin(target, scale.X, pointsPerUnit: 1);
+        painter.Save();
+        painter.ClipRect(viewport);
         if (pass == UIPass.OverScene)
         {
             PaintSceneEffects();
@@ -43,7 +44,7 @@ public sealed class UIRenderer : IDisposable
             painter.Begin(target, scale.X, root.ScaleFactor);
             PaintTree(root.Transform, Look.Above(root.Transform));
         }
-        target.Restore();
+        painter.Restore();
     }
 
     /// <summary>The pixels that the pass would now paint differently than at the last call; empty when there are none.</summary>
@@ -122,7 +123,7 @@ public sealed class UIRenderer : IDisposable
 
         if (clips)
         {
-            target.Save();
+            painter.Save();
             MoveTo(node, look);
             painter.ClipTo(node.RectTransform.Rect);
         }
@@ -134,23 +135,23 @@ public sealed class UIRenderer : IDisposable
         }
 
         if (clips)
-            target.Restore();
+            painter.Restore();
     }
 
     void PaintGraphic(Graphic graphic, Look look)
     {
-        target.Save();
+        painter.Save();
         MoveTo(graphic.Transform, look.With(graphic.Material));
         Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
-        target.Restore();
+        painter.Restore();
     }
 
     void PaintEffect(EffectRenderer effect, Look look)
     {
-        target.Save();
+        painter.Save();
         painter.MoveTo(look.Squeeze * screenToPixels, look.With(effect.Material));
         effect.Draw(painter);
-        target.Restore();
+        painter.Restore();
     }
 
     void PaintModel(MeshRenderer model, Look look)
@@ -163,9 +164,9 @@ public sealed class UIRenderer : IDisposable
         var radius = mesh.Radius * Vector3.Abs(model.Transform.WorldScale).MaxComponent * toPixels.M11;
         var square = new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
 
-        target.Save();
-        target.ResetMatrix();
-        if (radius > 0 && !target.QuickReject(square))
+        painter.Save();
+        painter.PlaceInPixels();
+        if (radius > 0 && !painter.Rejects(square))
         {
             // Where it stands is in the square; the rest of its placement is its turn and its size.
             var turnAndSize = model.Transform.LocalToWorld with { Translation = Vector3.Zero };
@@ -175,7 +176,7 @@ public sealed class UIRenderer : IDisposable
             else
                 DrawMesh?.Invoke(target, model, square, look.Tint.A);
         }
-        target.Restore();
+        painter.Restore();
     }
 
     void MoveTo(Transform node, Look look) =>

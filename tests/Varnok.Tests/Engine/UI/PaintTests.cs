@@ -149,6 +149,28 @@ public sealed class PaintTests : IDisposable
         static (int Left, int Right) Across(SKRectI area) => (area.Left, area.Right);
     }
 
+    [Fact]
+    public void A_change_is_found_only_where_its_clip_lets_it_show()
+    {
+        // At this size a unit is half a pixel, and the screen's middle is at (270, 480).
+        using var changes = new PaintChanges(new(540, 960));
+        using var renderer = new UIRenderer();
+        var clip = canvas.Part<RectClip>(100, 100);
+        var (overlapping, hidden, turned) = (clip.Part<Image>(400, 400), clip.Part<Image>(40, 40, x: 200), clip.Part<Image>(40, 40));
+        turned.Transform.LocalEulerAngles = new(0, 0, 45);
+        renderer.FindChanges(changes, UIPass.OverScene);
+
+        hidden.Color = new Color(1, 0, 0);
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+
+        overlapping.Color = new Color(1, 0, 0);
+        Assert.Equal(new SKRectI(245, 455, 295, 505), renderer.FindChanges(changes, UIPass.OverScene));
+
+        // The diagonal of 40 units is 28 pixels, and filtering reaches 2 more each way.
+        turned.Color = new Color(0, 1, 0);
+        Assert.Equal(new SKRectI(254, 464, 286, 496), renderer.FindChanges(changes, UIPass.OverScene));
+    }
+
     Image FramedImage()
     {
         var image = canvas.Part<Image>(400, 200);
