@@ -1,10 +1,14 @@
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using WorkerPool = Jitter2.Parallelization.ThreadPool;
 
 namespace Varnok.Engine;
 
-/// <summary>Steps the rigid bodies, on one thread so that a seed replays them, and not at all while every one sleeps.</summary>
+/// <summary>
+/// Steps the rigid bodies, on the physics library's own threads but in an order that lets a seed replay them, and not at all
+/// while every one sleeps.
+/// </summary>
 sealed class PhysicsWorld : IDisposable
 {
     World? simulation;
@@ -14,7 +18,7 @@ sealed class PhysicsWorld : IDisposable
     /// <summary>The enabled colliders, in the order of their enabling.</summary>
     public List<Collider> Colliders { get; } = [];
 
-    // The usual solver takes its contacts in an order that differs from one process to the next.
+    // The usual solver takes its contacts in an order that differs from one process, or one thread, to the next.
     public World Simulation => simulation ??= new World { SolveMode = SolveMode.Deterministic };
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -59,7 +63,10 @@ sealed class PhysicsWorld : IDisposable
             collider.Body ??= new SimulatedBody(this, collider);
 
         Simulation.Gravity = Gravity;
-        Simulation.Step(Clock.FixedStep, multiThread: false);
+        Simulation.Step(Clock.FixedStep, multiThread: true);
+
+        // Else its threads would spin until the next step.
+        WorkerPool.Instance.PauseWorkers();
 
         isDisturbed = isMoving = false;
         foreach (var collider in Colliders)
