@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -23,10 +22,6 @@ public sealed unsafe class GameWindow : IDisposable
     // The back buffer takes a new size only at a swap, so after one the window swaps until it is sure that its size holds:
     // a copy that reached beyond the back buffer would end the program.
     const int SwapsToSettle = 3;
-
-    // The software renderer wakes every one of its drawing threads at each flush, however small the change: beyond this many,
-    // a pulsing button costs more in waking them than a full stage gains from their help.
-    const int MostDrawingThreads = 8;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -145,10 +140,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_IDENTIFIER_STRING, AppId);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Read when the renderer starts; one given from outside is kept.
-        var drawingThreads = Math.Min(Environment.ProcessorCount, MostDrawingThreads);
-        SDL_setenv_unsafe("LP_NUM_THREADS", drawingThreads.ToString(CultureInfo.InvariantCulture), 0);
 
         // Without a display SDL settles for a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -52,18 +52,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void The_software_renderer_draws_with_at_most_eight_threads()
-    {
-        const string DrawingThread = "llvmpipe-";
-        engine.Step();
-        Screenshots.Capture(new(9, 16)).Dispose();
-
-        var names = Directory.GetDirectories("/proc/self/task").Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim());
-        var drawingThreads = names.Where(name => name.StartsWith(DrawingThread)).Select(name => int.Parse(name[DrawingThread.Length..]));
-        Assert.All(drawingThreads, number => Assert.InRange(number, 0, 7));
-    }
-
-    [Fact]
     public void A_window_kept_up_piecemeal_equals_one_drawn_afresh()
     {
         var scene = new SampleScene(bodyCount: 20);
