@@ -24,16 +24,19 @@ sealed class PhysicsWorld : IDisposable
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public bool IsAtRest => !isDisturbed && !isMoving;
 
-    /// <summary>Knocks two bodies together in a world of their own, so that the library is ready when it is needed.</summary>
+    /// <summary>
+    /// Knocks two bodies together in a world of their own, so that the library and its threads are ready when they are needed.
+    /// </summary>
     public static void Rehearse()
     {
         const int Steps = 3;
 
-        using var world = new World();
+        using var world = new World { SolveMode = SolveMode.Deterministic };
         world.CreateRigidBody().AddShape(new BoxShape(1));
         world.CreateRigidBody().AddShape(new PointCloudShape([JVector.UnitX, JVector.UnitY, JVector.UnitZ, -JVector.One]));
         for (var step = 0; step < Steps; step++)
-            world.Step(Clock.FixedStep, multiThread: false);
+            world.Step(Clock.FixedStep, multiThread: true);
+        WorkerPool.Instance.PauseWorkers();
     }
 
     /// <summary>Makes sure of one more step, in which the library wakes the bodies that a change concerns.</summary>
