@@ -11,20 +11,21 @@ public sealed partial class GameScene
     /// <summary>The width and length of the area, around the middle of the tray, over which models are dropped.</summary>
     public Rect GetCreateRect() => new(0, 0, 2.3f, 2.8f);
 
-    /// <summary>A random index of <paramref name="randomList"/> that <paramref name="showList"/> does not hold yet.</summary>
-    static int GetRandomIdx<T>(List<int> showList, List<T> randomList)
-    {
-        var left = Enumerable.Range(0, randomList.Count).Except(showList).ToList();
-        return left[Rng.Range(0, left.Count)];
-    }
-
     /// <summary>The list's entries in a random order, but for the first few, which stay in front.</summary>
+    /// <remarks>Each draw picks among the entries not yet taken, in their order in the list, so that a seed deals the same.</remarks>
     static List<T> Shuffled<T>(List<T> list, int keptInFront = 0)
     {
-        var order = Enumerable.Range(0, Math.Min(keptInFront, list.Count)).ToList();
-        while (order.Count < list.Count)
-            order.Add(GetRandomIdx(order, list));
-        return order.ConvertAll(index => list[index]);
+        var kept = Math.Min(keptInFront, list.Count);
+        var shuffled = new List<T>(list.Count);
+        shuffled.AddRange(list.Take(kept));
+        var left = list.GetRange(kept, list.Count - kept);
+        while (left.Count > 0)
+        {
+            var index = Rng.Range(0, left.Count);
+            shuffled.Add(left[index]);
+            left.RemoveAt(index);
+        }
+        return shuffled;
     }
 
     /// <summary>The nearest place, at the same height, at which the model is clear of the tray's walls.</summary>
