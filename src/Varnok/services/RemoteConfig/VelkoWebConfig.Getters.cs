@@ -61,7 +61,7 @@ public sealed partial class VelkoWebConfig
     public static LotteryInfo? GetLotteryInfo(int id) => LotteryInfoList().ElementAtOrDefault(id - 1);
 
     public static Dictionary<int, LotteryInfo> GetLotteryInfoDict() => lotteryDict ??=
-        LaterWins(Rows("turntableConfig", (item, _) => new LotteryInfo(item)).Select(row => (row.id, row)));
+        LaterWins(Rows("turntableConfig", (item, _) => new LotteryInfo(item)), static row => row.id);
 
     public static List<NewUserRedBagInfo> GetNewUserList() => newUserList ??=
         Rows("FirstRedbagMoney", (item, _) => new NewUserRedBagInfo(item));
@@ -69,7 +69,7 @@ public sealed partial class VelkoWebConfig
     public static StageConfigInfo? GetStageServerInfo(int stageLv)
     {
         stageSerConfigDict ??=
-            LaterWins(Rows("StageConfig", (item, _) => new StageConfigInfo(item)).Select(row => (row.stageLv, row)));
+            LaterWins(Rows("StageConfig", (item, _) => new StageConfigInfo(item)), static row => row.stageLv);
         if (!stageSerConfigDict.TryGetValue(stageLv, out var stage))
             MyDebug.LogRed($"NotFind StageLv : {stageLv}");
         return stage;
@@ -109,12 +109,26 @@ public sealed partial class VelkoWebConfig
     static List<T> Rows<T>(string key, Func<string, int, T> makeRow) => ConfigItem.ParseList(TextOf(key), makeRow);
 
     /// <summary>The worth of a video by level, or the share of it by source.</summary>
-    static Dictionary<int, float> AmountTable(string key) => LaterWins(ConfigItem.ParseList(TextOf(key), (text, _) =>
+    static Dictionary<int, float> AmountTable(string key)
+    {
+        var amounts = new Dictionary<int, float>();
+        foreach (var (level, amount) in ConfigItem.ParseList(TextOf(key), ReadAmount))
+            amounts[level] = amount;
+        return amounts;
+    }
+
+    static (int Level, float Amount) ReadAmount(string text, int _)
     {
         var item = new ConfigItem(text, 2);
         return (item.Int(0), item.Amount(1));
-    }));
+    }
 
-    static Dictionary<int, T> LaterWins<T>(IEnumerable<(int Key, T Value)> entries) =>
-        entries.GroupBy(entry => entry.Key).ToDictionary(group => group.Key, group => group.Last().Value);
+    /// <summary>The rows by their keys; of rows with the same key, the last.</summary>
+    static Dictionary<int, T> LaterWins<T>(List<T> rows, Func<T, int> keyOf)
+    {
+        var byKey = new Dictionary<int, T>(rows.Count);
+        foreach (var row in rows)
+            byKey[keyOf(row)] = row;
+        return byKey;
+    }
 }
