@@ -25,15 +25,22 @@ sealed class PhysicsWorld : IDisposable
     public bool IsAtRest => !isDisturbed && !isMoving;
 
     /// <summary>
-    /// Knocks two bodies together in a world of their own, so that the library and its threads are ready when they are needed.
+    /// Knocks a few bodies together in a world of their own, so that the library and its threads are ready when they are needed.
     /// </summary>
+    /// <remarks>They make a few dozen contacts, as the solver puts them in order, and sorts differ with the length of the list.</remarks>
     public static void Rehearse()
     {
         const int Steps = 3;
+        const int Bodies = 24;
 
         using var world = new World { SolveMode = SolveMode.Deterministic };
         world.CreateRigidBody().AddShape(new BoxShape(1));
-        world.CreateRigidBody().AddShape(new PointCloudShape([JVector.UnitX, JVector.UnitY, JVector.UnitZ, -JVector.One]));
+        for (var body = 0; body < Bodies; body++)
+        {
+            var corner = world.CreateRigidBody();
+            corner.AddShape(new PointCloudShape([JVector.UnitX, JVector.UnitY, JVector.UnitZ, -JVector.One]));
+            corner.Position = new JVector(body * 0.4f, 0.2f, 0);
+        }
         for (var step = 0; step < Steps; step++)
             world.Step(Clock.FixedStep, multiThread: true);
         WorkerPool.Instance.PauseWorkers();
