@@ -17,6 +17,9 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     const int RushEnds = 20_000;
     const float RushScale = 1.5f;
 
+    // Longer than the lists that a sort puts in order by simple insertion.
+    const int RehearsedSortLength = 24;
+
     readonly SceneChanges scene = new();
     readonly StaleAreas stale = new();
     readonly List<MeshPose> visible = [];
@@ -66,6 +69,10 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         (gpu.IsSoftware ? Enlarged : studio.Samples).Bind();
         gpu.Clear(SKRectI.Create(1, 1));
         painter.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, default, default, null), [Speck()]);
+
+        // A sort's code is compiled at its first use, and one of a few meshes would not reach all of it.
+        var keys = Enumerable.Range(0, RehearsedSortLength).Select(index => (0, -(float)index)).ToArray();
+        SortNearestFirst(keys, new MeshPose[RehearsedSortLength]);
     }
 
     public void Dispose()
@@ -146,9 +153,11 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
             order.Add((pose.Queue, Vector3.Transform(pose.Center, scene.View.WorldToView).Z));
         }
 
-        // Nearest first, so that hidden pixels fail the depth test before they are lit.
-        CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(visible));
+        SortNearestFirst(CollectionsMarshal.AsSpan(order), CollectionsMarshal.AsSpan(visible));
     }
+
+    // Nearest first, so that hidden pixels fail the depth test before they are lit.
+    static void SortNearestFirst(Span<(int Queue, float Depth)> order, Span<MeshPose> poses) => order.Sort(poses);
 
     void Compose(RenderTarget backdrop, RenderTarget meshes)
     {
