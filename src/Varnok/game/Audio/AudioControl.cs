@@ -85,9 +85,10 @@ public sealed class AudioControl : MyKeshBehaviour
         if (m_SoundAudioSources.FindLast(static source => !source.IsPlaying) is { } idle)
             return idle;
 
-        var copy = m_SoundAudioSource.SceneObject.Copy(Transform).GetComponent<AudioSource>()!;
-        m_SoundAudioSources.Add(copy);
-        return copy;
+        // A new source rather than a copy of the first: whatever the copy would carry, each sound sets anew.
+        var source = new SceneObject(m_SoundAudioSource.Name + ObjectTemplate.CopySuffix, Transform).AddComponent<AudioSource>();
+        m_SoundAudioSources.Add(source);
+        return source;
     }
 
     [Provides(ResourceId.AudioControl)]
