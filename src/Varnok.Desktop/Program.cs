@@ -73,7 +73,7 @@ static class Program
 
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread);
         StartScene.Initialize();
-        LaunchScript.MyStartCoroutine(Preloads.BehindTitle(preloader));
+        LaunchScript.MyStartCoroutine(Preloads.BehindTitle(preloader, FrontFaces.Prepare));
         for (var frame = 0; frame < FramesToLoadScenes; frame++)
             runtime.Tick(seconds: 0);
         return standIn;

@@ -36,6 +36,13 @@ sealed class FrontFaces
     /// <summary>The planes of a mesh's triangles, worked out at its first call and kept while the mesh lives.</summary>
     public static FrontFaces Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new FrontFaces(mesh));
 
+    /// <summary>Works out the planes of a model's meshes ahead: the drawing and the shadow of a stage's first frame need them all.</summary>
+    public static void Prepare(Model model)
+    {
+        Of(model.Mesh);
+        Of(model.ShadowMesh);
+    }
+
     /// <summary>Writes the indices of the triangles that face the eye, and gives their number.</summary>
     /// <param name="eye">In the mesh's space: a point, with a positive w, or the direction to a distant eye, with w = 0.</param>
     public int Select(Vector4 eye, Span<int> selected)

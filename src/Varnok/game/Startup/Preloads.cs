@@ -1,6 +1,9 @@
 namespace Varnok;
 
-/// <summary>The game's jobs for the <see cref="Preloader"/>: the title's toys, then every model with its hull, and every sound.</summary>
+/// <summary>
+/// The game's jobs for the <see cref="Preloader"/>: the title's toys, then every model with its hull and what drawing it needs,
+/// and every sound.
+/// </summary>
 public static class Preloads
 {
     const int FramesToStartButton = 2;
@@ -13,22 +16,28 @@ public static class Preloads
     });
 
     /// <summary>Starts the other jobs once the start button is on the screen. Before that, their garbage would hold up the title.</summary>
-    public static IEnumerable<Wait> BehindTitle(Preloader preloader)
+    /// <param name="readyToDraw">Works out ahead, on any thread, what drawing a model will need.</param>
+    public static IEnumerable<Wait> BehindTitle(Preloader preloader, Action<Model> readyToDraw)
     {
         // The scenes load in frames that show nothing, so the jobs wait for the frames after the button is up.
         yield return Wait.Until(() => Scenes.GetByName(MainScene.Name) != null && !IsTitleLoading());
         for (var frame = 0; frame < FramesToStartButton; frame++)
             yield return Wait.EndOfFrame;
-        preloader.Start(BuildModels);
+        preloader.Start(() => BuildModels(readyToDraw));
         preloader.Start(ComposeSounds);
     }
 
     static bool IsTitleLoading() => Scenes.FindAll<UILoading>().Any(static title => !title.startBtn.SceneObject.ActiveSelf);
 
-    static void BuildModels() => Parallel.ForEach(
+    static void BuildModels(Action<Model> readyToDraw) => Parallel.ForEach(
         ModelKinds.Recipes.Keys,
         new ParallelOptions { MaxDegreeOfParallelism = (Environment.ProcessorCount + 1) / 2 },
-        id => MeshCollider.Prepare(ModelKinds.Get(id).Mesh));
+        id =>
+        {
+            var model = ModelKinds.Get(id);
+            MeshCollider.Prepare(model.Mesh);
+            readyToDraw(model);
+        });
 
     static void ComposeSounds()
     {
