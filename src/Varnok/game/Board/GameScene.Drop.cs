@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varnok;
 
 // Scatters models over the tray for the physics to drop.
@@ -6,7 +8,9 @@ public sealed partial class GameScene
     const int MostDraws = 60;
 
     List<ModelItem> modelRandomList = [];
-    List<Bounds> existList = [];
+
+    // The corners of the boxes of the models placed so far, worked out once, as each new box is checked against them all.
+    readonly List<(Vector3 Min, Vector3 Max)> existList = [];
 
     /// <summary>The width and length of the area, around the middle of the tray, over which models are dropped.</summary>
     public Rect GetCreateRect() => new(0, 0, 2.3f, 2.8f);
@@ -37,12 +41,12 @@ public sealed partial class GameScene
 
     void SetModelPos()
     {
-        existList = [];
+        existList.Clear();
         foreach (var item in Shuffled(modelRandomList))
         {
             item.Transform.LocalRotation = Rng.Rotation;
             var box = FindFreeBox(item);
-            existList.Add(box);
+            existList.Add((box.Min, box.Max));
             item.Transform.LocalPosition = box.Center;
             item.isEnableCollider(true);
             item.SetSelect(false, true);
@@ -74,5 +78,15 @@ public sealed partial class GameScene
         return new Bounds(KeepInsideTray(center, item), size);
     }
 
-    bool CheckOverlap(Bounds bounds) => existList.Exists(bounds.Intersects);
+    /// <summary>Whether the box shares a point with a placed one, as <see cref="Bounds.Intersects"/> tells.</summary>
+    bool CheckOverlap(Bounds bounds)
+    {
+        var (min, max) = (bounds.Min, bounds.Max);
+        foreach (var placed in CollectionsMarshal.AsSpan(existList))
+        {
+            if (Vector3.LessThanOrEqualAll(min, placed.Max) && Vector3.LessThanOrEqualAll(placed.Min, max))
+                return true;
+        }
+        return false;
+    }
 }
