@@ -25,6 +25,10 @@ public static class Preloads
             yield return Wait.EndOfFrame;
         preloader.Start(() => BuildModels(readyToDraw));
         preloader.Start(ComposeSounds);
+
+        // The tables that the first stage reads as it starts: the title is silent, and its button plays the first sound.
+        _ = AudioSpace.Instance;
+        PropInfoInfo.GetDic();
     }
 
     static bool IsTitleLoading() => Scenes.FindAll<UILoading>().Any(static title => !title.startBtn.SceneObject.ActiveSelf);
