@@ -26,7 +26,13 @@ public sealed class Preloader : IDisposable
     }
 
     /// <summary>Runs a job on a thread of its own. A failure ends it, and is met again at the first real use.</summary>
-    public void Start(Action job) => jobs.Add(Task.Factory.StartNew(job, TaskCreationOptions.LongRunning));
+    /// <returns>The job, which is done when it has ended either way.</returns>
+    public Task Start(Action job)
+    {
+        var task = Task.Factory.StartNew(job, TaskCreationOptions.LongRunning);
+        jobs.Add(task);
+        return task;
+    }
 
     /// <summary>Waits for the jobs, so that the process does not end under a native library at work.</summary>
     public void Dispose() => Task.WhenAll(jobs).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();

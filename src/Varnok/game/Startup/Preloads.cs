@@ -24,11 +24,13 @@ public static class Preloads
         for (var frame = 0; frame < FramesToStartButton; frame++)
             yield return Wait.EndOfFrame;
         preloader.Start(() => BuildModels(readyToDraw));
-        preloader.Start(ComposeSounds);
+        var composing = preloader.Start(ComposeSounds);
 
-        // The tables that the first stage reads as it starts: the title is silent, and its button plays the first sound.
-        _ = AudioSpace.Instance;
+        // The tables that the first stage reads as it starts. The title is silent, and its button plays the first sound; the
+        // sound table takes its sounds as it is read, so it waits for them, as making them here would hold up the title.
         PropInfoInfo.GetDic();
+        yield return Wait.Until(() => composing.IsCompleted);
+        _ = AudioSpace.Instance;
     }
 
     static bool IsTitleLoading() => Scenes.FindAll<UILoading>().Any(static title => !title.startBtn.SceneObject.ActiveSelf);
