@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Varnok.Desktop;
@@ -13,16 +12,10 @@ sealed class Studio : IDisposable
         this.gpu = gpu;
         Samples = new(gpu.Gl, size, TargetKind.Multisampled);
         Picture = new(gpu.Gl, size);
-        var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, Picture.Texture, (uint)GLEnum.Rgba8);
-        using var texture = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
-        Image = SKImage.FromTexture(gpu.Skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     public RenderTarget Samples { get; }
     public RenderTarget Picture { get; }
-
-    /// <summary>The picture, for Skia to read.</summary>
-    public SKImage Image { get; }
 
     /// <summary>Lets Skia paint what nobody is to see.</summary>
     public void Scribble(Action<SKCanvas> paint)
@@ -35,7 +28,6 @@ sealed class Studio : IDisposable
 
     public void Dispose()
     {
-        Image.Dispose();
         Picture.Dispose();
         Samples.Dispose();
     }

@@ -34,7 +34,10 @@ public sealed class RendererTests : IDisposable
             () => scene.Button.Interactable = false,
             () => (mask.FillMode, mask.FillAmount) = (FillMode.Clockwise, 0.7f),
             () => mask.FillAmount = 0.4f,
+            () => inline.Transform.LocalPosition = new(13.3f, -541.7f, 0),
             () => inline.Transform.LocalEulerAngles = new(20, 70, 0),
+            () => Enumerable.Range(0, 6).ToList().ForEach(i =>
+                AddInlineRing(scene.Overlay, new(i % 2 * 400 - 200, i / 2 * 400 - 200)).Transform.LocalScale = new(1200)),
             () => scene.Overlay.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.5f,
         ];
         foreach (var change in changes)
