@@ -29,6 +29,9 @@ sealed class CanvasLayer : IDisposable
     public RenderTarget Picture { get; }
     public bool IsOpaque => changes.IsOpaque;
 
+    /// <summary>Whether the pass, as last looked at, holds any models.</summary>
+    public bool HasModels => !changes.Models.IsEmpty;
+
     /// <summary>Brings the picture up to date and gives the pixels around what changed, counted from the top-left.</summary>
     public SKRectI Update(SKColor background)
     {

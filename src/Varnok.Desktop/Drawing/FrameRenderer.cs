@@ -128,6 +128,8 @@ public sealed class FrameRenderer : IDisposable
             return !overlayChanged.IsEmpty;
 
         var backdropChanged = layers.Backdrop.Update((Camera.Main?.Background ?? Color.Black).ToSkia());
+        if (!layers.Backdrop.HasModels && !layers.Overlay.HasModels)
+            layers.InlineMeshes.PutAwayShelf();
         var worldChanged = layers.World.Update(layers.Backdrop.Picture, !backdropChanged.IsEmpty, mayRush);
         foreach (var area in layers.World.ChangedAreas)
             changes.Add(area);

@@ -56,6 +56,14 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter, Studio studio) : IDispos
         shelf?.Dispose();
     }
 
+    // The pictures that stood on the shelf are drawn again as they are next needed.
+    void EmptyShelf()
+    {
+        shelved.Clear();
+        batch.Clear();
+        (nextCell, rowBottom) = (SKPointI.Empty, 0);
+    }
+
     /// <summary>
     /// The pixels that a model's picture covers: a square around its sphere, on whole pixels, so that the picture is copied
     /// rather than resampled, stays sharp, and looks the same wherever the model moves.
@@ -80,7 +88,7 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter, Studio studio) : IDispos
         batch.Clear();
         if (!TryShelve(first, firstLook))
         {
-            ClearShelf();
+            EmptyShelf();
             TryShelve(first, firstLook);
         }
         foreach (var model in expected)
@@ -123,12 +131,16 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter, Studio studio) : IDispos
         return true;
     }
 
-    // The pictures that stood on the shelf are drawn again as they are next needed.
-    void ClearShelf()
+    /// <summary>Puts away the shelf, once no model is left to show, with the models that it remembers.</summary>
+    public void PutAwayShelf()
     {
-        shelved.Clear();
-        batch.Clear();
-        (nextCell, rowBottom) = (SKPointI.Empty, 0);
+        if (shelf == null)
+            return;
+
+        EmptyShelf();
+        shelfImage!.Dispose();
+        shelf.Dispose();
+        (shelf, shelfImage) = (null, null);
     }
 
     void DrawCell(PlacedModel model, SKRectI cell)
