@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Varnok.Desktop;
@@ -6,6 +7,13 @@ namespace Varnok.Desktop;
 sealed class SceneChanges
 {
     public static readonly Rect Everything = new(0, 0, 1, 1);
+
+    // In pixels, of the radius; on a picture this small the small mesh strays from the curves no farther than the mesh would
+    // on one twice as large.
+    const float SmallRadius = 64;
+    const float SwitchMargin = 2;
+
+    readonly ConditionalWeakTable<MeshRenderer, StrongBox<bool>> drawnSmall = [];
 
     List<MeshPose> poses = [];
     List<MeshPose> previous = [];
@@ -21,14 +29,15 @@ sealed class SceneChanges
     /// <summary>The triangles of the meshes that are new or have changed.</summary>
     public int MovingTriangles { get; private set; }
 
-    public void Capture(Camera? camera, Visuals visuals)
+    /// <param name="pictureHeight">In pixels, which decides which meshes are drawn small.</param>
+    public void Capture(Camera? camera, Visuals visuals, int pictureHeight)
     {
         (poses, previous) = (previous, poses);
         poses.Clear();
         var previousView = View;
         View = camera == null ? default : SceneView.Of(camera, visuals);
         if (camera != null)
-            CollectPoses(visuals);
+            CollectPoses(visuals, pictureHeight);
 
         ChangedAreas.Clear();
         (ShadowsChanged, MovingTriangles) = (View != previousView, 0);
@@ -38,13 +47,30 @@ sealed class SceneChanges
             ChangedAreas.Add(Everything);
     }
 
-    void CollectPoses(Visuals visuals)
+    void CollectPoses(Visuals visuals, int pictureHeight)
     {
         foreach (var renderer in visuals.Renderers)
         {
             if (renderer is MeshRenderer { Mesh: { } mesh, SceneObject.Layer: not SceneObject.UILayer } meshRenderer)
-                poses.Add(MeshPose.Of(meshRenderer, mesh));
+                poses.Add(Sized(MeshPose.Of(meshRenderer, mesh), pictureHeight));
         }
+    }
+
+    /// <summary>
+    /// The pose with the renderer's small mesh in place of its mesh, where the mesh is drawn small. The two cut a model's prints
+    /// differently, so that a change would show, and a mesh keeps its cut until it has grown or shrunk well past the limit.
+    /// </summary>
+    MeshPose Sized(in MeshPose pose, int pictureHeight)
+    {
+        if (pose.Owner.SmallMesh is not { } small)
+            return pose;
+
+        var depth = Vector4.Transform(new Vector4(pose.Center, 1), View.WorldToClip).W;
+        var pixels = depth > 0 ? pose.Radius * View.Projection.M22 / depth * pictureHeight / 2 : float.MaxValue;
+        if (!drawnSmall.TryGetValue(pose.Owner, out var isSmall))
+            drawnSmall.Add(pose.Owner, isSmall = new(pixels < SmallRadius));
+        isSmall.Value = pixels < SmallRadius * (isSmall.Value ? SwitchMargin : 1 / SwitchMargin);
+        return isSmall.Value ? pose with { Mesh = small.Value } : pose;
     }
 
     // Renderers keep their order and new ones join at the end, so one walk pairs the two lists.

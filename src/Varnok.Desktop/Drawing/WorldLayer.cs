@@ -40,7 +40,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     /// <summary>Brings the picture up to date and says whether any of it changed.</summary>
     public bool Update(RenderTarget backdrop, bool backdropChanged, bool mayRush)
     {
-        scene.Capture(Camera.Main, Runtime.Current.Visuals);
+        scene.Capture(Camera.Main, Runtime.Current.Visuals, size.Height);
         var wasRushing = isRushing;
         isRushing = mayRush && scene.MovingTriangles >= (wasRushing ? RushEnds : RushBegins);
         stale.Clear();

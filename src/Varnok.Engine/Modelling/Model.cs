@@ -1,11 +1,14 @@
 namespace Varnok.Engine;
 
-/// <summary>A finished model: the mesh that is drawn, and a rough one that is good enough to cast its soft shadow.</summary>
-public sealed record Model(Mesh Mesh, Mesh ShadowMesh)
+/// <summary>
+/// A finished model: the mesh that is drawn, a rough one that is good enough to cast its soft shadow, and one cut more coarsely
+/// for where the model is drawn small. That one is made when it is first asked for.
+/// </summary>
+public sealed record Model(Mesh Mesh, Mesh ShadowMesh, Lazy<Mesh> SmallMesh)
 {
     const int ShadowCells = 4;
 
-    public Model(Mesh mesh) : this(mesh, Roughen(mesh)) { }
+    public Model(Mesh mesh, Func<Mesh> makeSmallMesh) : this(mesh, Roughen(mesh), new Lazy<Mesh>(makeSmallMesh)) { }
 
     /// <summary>Merges the vertices that share a cell of a coarse grid, and drops the triangles that collapse.</summary>
     static Mesh Roughen(Mesh mesh)

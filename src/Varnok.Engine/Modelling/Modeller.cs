@@ -6,14 +6,23 @@ namespace Varnok.Engine;
 /// </summary>
 public sealed partial class Modeller
 {
+    /// <summary>
+    /// How finely a model's small copy is cut. Its steps stray twice as far from the curves, in the model's units, so on a
+    /// picture of it at most half as large they stray no farther than the full model's do.
+    /// </summary>
+    const float SmallDetail = 0.7f;
+
     readonly List<Solid> solids = [];
-    Tessellation tessellation = new(1);
+    readonly float detailShare;
+    Tessellation tessellation;
+
+    Modeller(float detailShare) => (this.detailShare, tessellation) = (detailShare, new(detailShare));
 
     /// <summary>How finely the shapes that follow are cut; 1 unless a recipe has very many of them or very few.</summary>
     public float Detail
     {
-        get => tessellation.Detail;
-        set => tessellation = new(value);
+        get => tessellation.Detail / detailShare;
+        set => tessellation = new(value * detailShare);
     }
 
     /// <summary>
@@ -22,17 +31,24 @@ public sealed partial class Modeller
     /// </summary>
     public static Model Build(Action<Modeller> recipe, float size)
     {
-        var modeller = new Modeller();
+        var (vertices, indices) = Make(recipe, detailShare: 1);
+        var raw = new Mesh(vertices, indices);
+        var scale = size / MathF.Sqrt(raw.Bounds.Size.MaxComponent * ConvexHull.Of(raw).MeanWidth);
+
+        // The small copy is placed as the model is, so that either may stand in for the other.
+        Mesh Place((Vertex[] Vertices, int[] Indices) made) => new(
+            Array.ConvertAll(made.Vertices, v => v with { Position = (v.Position - raw.Bounds.Center) * scale }), made.Indices);
+        return new Model(Place((vertices, indices)), () => Place(Make(recipe, SmallDetail)));
+    }
+
+    static (Vertex[] Vertices, int[] Indices) Make(Action<Modeller> recipe, float detailShare)
+    {
+        var modeller = new Modeller(detailShare);
         recipe(modeller);
 
         // The world is left-handed: whoever faces a model's front has +x on the left.
         modeller.Everything().Scale(-1, 1, 1);
-        var (vertices, indices) = Weld(modeller.VisibleFaces());
-
-        var raw = new Mesh(vertices, indices);
-        var scale = size / MathF.Sqrt(raw.Bounds.Size.MaxComponent * ConvexHull.Of(raw).MeanWidth);
-        var placed = Array.ConvertAll(vertices, v => v with { Position = (v.Position - raw.Bounds.Center) * scale });
-        return new Model(new Mesh(placed, indices));
+        return Weld(modeller.VisibleFaces());
     }
 
     /// <summary>All that <paramref name="build"/> adds, as one piece.</summary>

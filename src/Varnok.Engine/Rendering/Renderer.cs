@@ -25,5 +25,8 @@ public sealed class MeshRenderer : Renderer
     /// <summary>A simpler mesh that casts the shadow in place of <see cref="Mesh"/>.</summary>
     public Mesh? ShadowMesh { get; set; }
 
+    /// <summary>A more coarsely cut copy of <see cref="Mesh"/>, placed as it is, to draw where it is small on the screen.</summary>
+    public Lazy<Mesh>? SmallMesh { get; set; }
+
     public bool CastsShadow { get; set; } = true;
 }

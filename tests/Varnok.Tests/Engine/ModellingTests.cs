@@ -66,6 +66,22 @@ public class ModellingTests
         Assert.NotEmpty(Core(m => m.Ring(Color.White, 35, 15)));
     }
 
+    [Fact]
+    public void The_small_copy_is_cut_coarser_and_placed_as_the_model_is()
+    {
+        // The corners of the box and the top of the ball are where they are however finely the curves are cut.
+        var model = Modeller.Build(m =>
+        {
+            m.Box(Red, 100, 100, 100, round: 0);
+            m.Ball(Red, 30).At(0, 65);
+        }, size: 1);
+        var (mesh, small) = (model.Mesh, model.SmallMesh.Value);
+
+        Assert.InRange(small.TriangleCount, mesh.TriangleCount / 4, mesh.TriangleCount * 3 / 4);
+        Near.Equal(mesh.Bounds.Min, small.Bounds.Min, within: 1e-5f);
+        Near.Equal(mesh.Bounds.Max, small.Bounds.Max, within: 1e-5f);
+    }
+
     static Mesh Build(Action<Modeller> recipe) => Modeller.Build(recipe, size: 1).Mesh;
     static List<Vertex[]> Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(i => mesh.Vertices[i]).Chunk(3)];
     static List<Vertex> Painted(List<Vertex[]> triangles) => [.. triangles.SelectMany(t => t).Where(v => v.Color == Red)];

@@ -40,6 +40,7 @@ sealed class FrontFaces
     public static void Prepare(Model model)
     {
         Of(model.Mesh);
+        Of(model.SmallMesh.Value);
         Of(model.ShadowMesh);
     }
 

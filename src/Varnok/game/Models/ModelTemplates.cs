@@ -20,7 +20,7 @@ static class ModelTemplates
         var body = new SceneObject(Prefix + id) { Layer = GameScene.ModelLayer };
         body.AddComponent<MeshRenderer>(renderer =>
         {
-            (renderer.Mesh, renderer.ShadowMesh) = model;
+            (renderer.Mesh, renderer.ShadowMesh, renderer.SmallMesh) = model;
             renderer.Material = BuiltInResources.Load<Material>(MaterialOf(id));
         });
         body.AddComponent<MeshCollider>(collider => collider.Mesh = model.Mesh);

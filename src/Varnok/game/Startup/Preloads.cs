@@ -1,8 +1,8 @@
 namespace Varnok;
 
 /// <summary>
-/// The game's jobs for the <see cref="Preloader"/>: the title's toys, then every model with its hull and what drawing it needs,
-/// and every sound.
+/// The game's jobs for the <see cref="Preloader"/>: the title's toys, then every model with its hull, its small copy and what
+/// drawing it needs, and every sound.
 /// </summary>
 public static class Preloads
 {
@@ -42,6 +42,7 @@ public static class Preloads
         {
             var model = ModelKinds.Get(id);
             MeshCollider.Prepare(model.Mesh);
+            _ = model.SmallMesh.Value;
             readyToDraw(model);
         });
 
