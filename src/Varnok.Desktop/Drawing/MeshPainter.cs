@@ -13,7 +13,7 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
 
     // A software renderer fills pixels only once it is flushed; this way it does so while the next vertices are being lit.
     // Each flush also slows the thread that lights them, so a full tray is flushed about once on the way.
-    const int TrianglesPerFlush = 50_000;
+    const int TrianglesPerFlush = 30_000;
 
     static readonly Color OuterOutline = Color.Hex(0xFFC21A);
 
