@@ -26,7 +26,10 @@ sealed class SceneChanges
 
     public bool ShadowsChanged { get; private set; }
 
-    /// <summary>The triangles of the meshes that are new or have changed.</summary>
+    /// <summary>
+    /// The triangles of the meshes that are new or have changed, counted in their renderers' own meshes, so that it does not
+    /// hang on which cut of them is drawn.
+    /// </summary>
     public int MovingTriangles { get; private set; }
 
     /// <param name="pictureHeight">In pixels, which decides which meshes are drawn small.</param>
@@ -90,7 +93,7 @@ sealed class SceneChanges
             }
             else
             {
-                MovingTriangles += before.Mesh.TriangleCount;
+                MovingTriangles += before.Owner.Mesh!.TriangleCount;
                 Include(before);
                 Include(poses[next++]);
             }
@@ -98,7 +101,7 @@ sealed class SceneChanges
 
         foreach (var added in Poses[next..])
         {
-            MovingTriangles += added.Mesh.TriangleCount;
+            MovingTriangles += added.Owner.Mesh!.TriangleCount;
             Include(added);
         }
     }
