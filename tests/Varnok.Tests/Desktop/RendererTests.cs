@@ -5,6 +5,7 @@ namespace Varnok.Tests;
 public sealed class RendererTests : IDisposable
 {
     static readonly Color Red = Color.Hex(0xE03030);
+    static readonly Color Blue = Color.Hex(0x3050E0);
 
     readonly TestEngine engine = new();
 
@@ -99,6 +100,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_small_on_the_screen_is_drawn_from_its_small_copy_and_keeps_its_cut_until_well_past_the_limit()
+    {
+        new SampleScene(bodyCount: 0).Overlay.SceneObject.SetActive(false);
+        var ball = AddBall(scale: 1);
+        var fresh = AddBall(scale: 2);
+        fresh.Transform.Position = new(0.9f, 0.9f, -0.4f);
+
+        // The ball's radius at scale 1 is some 39 of the picture's 960 rows.
+        (float Scale, bool Small)[] steps = [(1, true), (3, true), (3.6f, false), (1.2f, false), (0.7f, true)];
+        foreach (var (scale, small) in steps)
+        {
+            ball.Transform.LocalScale = new(scale);
+            using var picture = engine.Picture();
+            Assert.True(IsBlue(picture, 0, 0) == small, $"At scale {scale} the ball is drawn {(small ? "large" : "small")}.");
+            Assert.False(IsBlue(picture, 0.9f, 0.9f));
+        }
+    }
+
+    [Fact]
     public void A_model_on_the_UI_layer_lies_between_its_siblings()
     {
         var canvas = Canvas.Create("Canvas").Transform;
@@ -121,11 +141,31 @@ public sealed class RendererTests : IDisposable
         return model.AddComponent<MeshRenderer>(renderer => renderer.Mesh = SampleMeshes.Ring(Red));
     }
 
+    // A red ball whose small copy is blue, so that a picture tells which of the two is drawn.
+    static MeshRenderer AddBall(float scale)
+    {
+        var ball = new SceneObject("Ball").AddComponent<MeshRenderer>(renderer =>
+        {
+            renderer.Mesh = SampleMeshes.Ball(Red);
+            renderer.SmallMesh = new(() => SampleMeshes.Ball(Blue, steps: 10));
+        });
+        ball.Transform.Position = new(0, 0, -0.4f);
+        ball.Transform.LocalScale = new(scale);
+        return ball;
+    }
+
     static int Brightness(SKBitmap picture, float x, float y)
     {
-        var point = Camera.Main!.WorldToScreenPoint(new(x, y, 0)) / 2;
-        var pixel = picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
+        var pixel = PixelAt(picture, x, y);
         return pixel.Red + pixel.Green + pixel.Blue;
+    }
+
+    static bool IsBlue(SKBitmap picture, float x, float y) => PixelAt(picture, x, y) is var pixel && pixel.Blue > pixel.Red;
+
+    static SKColor PixelAt(SKBitmap picture, float x, float y)
+    {
+        var point = Camera.Main!.WorldToScreenPoint(new(x, y, 0)) / 2;
+        return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
     }
 
     // Clipping may round a blend differently by a shade or two.
