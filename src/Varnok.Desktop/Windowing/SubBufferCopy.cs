@@ -8,38 +8,40 @@ sealed unsafe class SubBufferCopy
 {
     const string Extension = "GLX_MESA_copy_sub_buffer";
     const int ScreenAttribute = 0x800C;
-    const int WidthAttribute = 0x801D;
-    const int HeightAttribute = 0x801E;
 
     readonly nint display;
     readonly nint drawable;
     readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copy;
-    readonly delegate* unmanaged<nint, nint, int, uint*, void> query;
+    readonly delegate* unmanaged<nint, nint, nint*, int*, int*, uint*, uint*, uint*, uint*, int> geometry;
 
-    SubBufferCopy(nint display, nint drawable, nint copy, nint query)
+    SubBufferCopy(nint display, nint drawable, nint copy, nint geometry)
     {
         this.display = display;
         this.drawable = drawable;
         this.copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)copy;
-        this.query = (delegate* unmanaged<nint, nint, int, uint*, void>)query;
+        this.geometry = (delegate* unmanaged<nint, nint, nint*, int*, int*, uint*, uint*, uint*, uint*, int>)geometry;
     }
 
     /// <summary>The window's size as the display server now has it, which may be ahead of what the window was told.</summary>
+    /// <remarks>One question to the server, where asking for the width and the height apart would take two.</remarks>
     public SKSizeI DrawableSize
     {
         get
         {
-            uint width, height;
-            query(display, drawable, WidthAttribute, &width);
-            query(display, drawable, HeightAttribute, &height);
-            return new((int)width, (int)height);
+            nint root;
+            int x, y;
+            uint width, height, border, depth;
+            return geometry(display, drawable, &root, &x, &y, &width, &height, &border, &depth) == 0
+                ? SKSizeI.Empty
+                : new((int)width, (int)height);
         }
     }
 
     /// <summary>Null unless the context is a GLX one that offers the copy.</summary>
     public static SubBufferCopy? ForCurrentContext()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library)
+            || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
             return null;
 
         T Find<T>(string name) where T : unmanaged =>
@@ -50,10 +52,10 @@ sealed unsafe class SubBufferCopy
         var currentContext = Find<nint>("glXGetCurrentContext");
         var queryContext = Find<nint>("glXQueryContext");
         var queryExtensions = Find<nint>("glXQueryExtensionsString");
-        var queryDrawable = Find<nint>("glXQueryDrawable");
         var findProcedure = Find<nint>("glXGetProcAddressARB");
+        var geometry = NativeLibrary.TryGetExport(x11, "XGetGeometry", out var export) ? export : 0;
         if (currentDisplay == 0 || currentDrawable == 0 || currentContext == 0 || queryContext == 0 || queryExtensions == 0
-            || queryDrawable == 0 || findProcedure == 0)
+            || findProcedure == 0 || geometry == 0)
             return null;
 
         var display = ((delegate* unmanaged<nint>)currentDisplay)();
@@ -73,7 +75,7 @@ sealed unsafe class SubBufferCopy
         try
         {
             var copy = ((delegate* unmanaged<nint, nint>)findProcedure)(name);
-            return copy == 0 ? null : new SubBufferCopy(display, drawable, copy, queryDrawable);
+            return copy == 0 ? null : new SubBufferCopy(display, drawable, copy, geometry);
         }
         finally
         {
