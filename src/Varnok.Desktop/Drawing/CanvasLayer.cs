@@ -70,16 +70,21 @@ sealed class CanvasLayer : IDisposable
         unpainted = SKRectI.Empty;
     }
 
+    /// <summary>Whether, as last looked at, the pass paints every pixel of an area opaque, and so hides all behind it there.</summary>
+    /// <param name="area">Pixels of the picture, from the top-left.</param>
+    public bool Covers(SKRectI area) => changes.FirstShownIn(area) > 0;
+
     /// <summary>
     /// Paints the pass straight over what another canvas of the same context holds, within the caller's clip; the picture
     /// is left as it was. Skia must have the context.
     /// </summary>
     /// <param name="viewport">Where the picture's pixels fall on that canvas.</param>
     /// <param name="area">The pixels of the picture, from the top-left, around all that the clip lets through.</param>
-    public void PaintOnto(SKCanvas canvas, SKRectI viewport, SKRectI area)
+    /// <param name="onlyShown">Whether to leave out what an opaque part of the pass hides in the area.</param>
+    public void PaintOnto(SKCanvas canvas, SKRectI viewport, SKRectI area, bool onlyShown = false)
     {
         inlineMeshes.Expect(changes.Models, area);
-        ui.Paint(canvas, viewport, pass);
+        ui.Paint(canvas, viewport, pass, onlyShown ? changes.FirstShownIn(area) : 0);
     }
 
     public void Dispose()

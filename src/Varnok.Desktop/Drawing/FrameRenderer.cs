@@ -229,15 +229,18 @@ public sealed class FrameRenderer : IDisposable
         var canvas = windowSurface.Canvas;
         gpu.HandToSkia();
 
-        // Areas may overlap: each puts the world back under the UI, so that no stroke is painted twice over itself.
+        // Areas may overlap: each puts the world back under the UI, so that no stroke is painted twice over itself. Where an
+        // opaque part of the UI, such as a dialog's sheet, covers an area, painting starts with it.
         foreach (var area in shown.All)
         {
             var onCanvas = SKRectI.Create(area.Left, windowSize.Height - area.Bottom, area.Width, area.Height);
+            var inPicture = SKRectI.Create(onCanvas.Left - viewport.Left, onCanvas.Top - viewport.Top, onCanvas.Width,
+                onCanvas.Height);
             canvas.Save();
             canvas.ClipRect(onCanvas);
-            canvas.DrawImage(worldImage, viewport, new SKSamplingOptions(SKFilterMode.Nearest), copy);
-            layers!.Overlay.PaintOnto(canvas, viewport, SKRectI.Create(onCanvas.Left - viewport.Left,
-                onCanvas.Top - viewport.Top, onCanvas.Width, onCanvas.Height));
+            if (!layers!.Overlay.Covers(inPicture))
+                canvas.DrawImage(worldImage, viewport, new SKSamplingOptions(SKFilterMode.Nearest), copy);
+            layers.Overlay.PaintOnto(canvas, viewport, inPicture, onlyShown: true);
             canvas.Restore();
         }
         gpu.TakeFromSkia();

@@ -60,12 +60,17 @@ public sealed class RendererTests : IDisposable
     {
         var scene = new SampleScene(bodyCount: 20);
         var badge = SampleScene.AddImage(scene.Overlay, "kit/badge", new(120, 120), new(-400, -560));
+        SampleScene.AddImage(scene.Overlay, "kit/panel", new(760, 560), new(0, 100));
+        var onSheet = SampleScene.AddImage(scene.Overlay, "kit/btn_green", new(500, 150), new(0, 100));
         engine.Wait(seconds: 2);
         Screenshots.DrawWindow(force: true).Dispose();
 
-        // Each moves a stroke over the world, over other strokes, or the world under the UI.
+        // Each moves a stroke over the world, over other strokes, or the world under the UI; or swells one on an opaque sheet,
+        // where what lies under the sheet is left out.
         Action[] changes =
         [
+            () => onSheet.Transform.LocalScale = new(1.035f, 1.035f, 1),
+            () => onSheet.Color = Color.White.WithAlpha(0.5f),
             () => badge.RectTransform.AnchoredPosition = new(-300, -500),
             () => badge.Color = Color.White.WithAlpha(0.5f),
             () => scene.Title.Value = "短",

@@ -17,14 +17,18 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     const float UnseenShift = 0.5f;
 
     readonly List<PlacedModel> models = [];
+    readonly List<(SKRectI Area, int Item)> covers = [];
     readonly List<(int Now, int Before)> leftBehind = [];
-    readonly List<(Matrix3x2 Matrix, SKRectI Clip)> saved = [];
+    readonly List<(Matrix3x2 Matrix, SKRectI Clip, bool IsClipRough)> saved = [];
     List<Stroke> strokes = [];
     List<Stroke> previous = [];
 
     // The pass's placement and clip, kept here rather than by a Skia canvas, whose every call would cost more than the note.
     Matrix3x2 matrix;
     SKRectI clip;
+
+    // Whether the clip lets through only part of its rectangle, so that nothing painted within it covers the rectangle.
+    bool isClipRough;
 
     /// <summary>The models of the last pass, in the order of their painting.</summary>
     public ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(models);
@@ -39,18 +43,33 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
 
     public void Dispose() => Canvas.Dispose();
 
+    /// <summary>
+    /// The first item of the last pass, counted from 1, that paints anything in the area: those before it lie wholly under an
+    /// opaque one, as does all behind the pass. 0 when nothing covers the area.
+    /// </summary>
+    public int FirstShownIn(SKRectI area)
+    {
+        for (var i = covers.Count - 1; i >= 0; i--)
+        {
+            if (covers[i].Area.Contains(area))
+                return covers[i].Item;
+        }
+        return 0;
+    }
+
     internal void Begin()
     {
         models.Clear();
+        covers.Clear();
         saved.Clear();
-        (IsOpaque, matrix, clip) = (false, Matrix3x2.Identity, Viewport);
+        (IsOpaque, matrix, clip, isClipRough) = (false, Matrix3x2.Identity, Viewport, false);
     }
 
-    internal void Save() => saved.Add((matrix, clip));
+    internal void Save() => saved.Add((matrix, clip, isClipRough));
 
     internal void Restore()
     {
-        (matrix, clip) = saved[^1];
+        (matrix, clip, isClipRough) = saved[^1];
         saved.RemoveAt(saved.Count - 1);
     }
 
@@ -62,6 +81,14 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     {
         var bounds = SKRectI.Intersect(clip, SKRectI.Ceiling(OnCanvas(local), outwards: true));
         clip = bounds.IsEmpty ? SKRectI.Empty : bounds;
+        isClipRough |= matrix is not { M12: 0, M21: 0 };
+    }
+
+    /// <summary>Narrows the clip to the pixels around a shape within a rectangle, which lets through only part of them.</summary>
+    internal void ClipAround(SKRect local)
+    {
+        ClipRect(local);
+        isClipRough = true;
     }
 
     /// <summary>Whether a rectangle lies wholly outside the clip, where it would paint nothing.</summary>
@@ -72,6 +99,21 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
         return clip.IsEmpty || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom)
             || area.Left >= clip.Right + 1 || area.Right <= clip.Left - 1 || area.Top >= clip.Bottom + 1
             || area.Bottom <= clip.Top - 1;
+    }
+
+    /// <summary>Takes down that an item paints every pixel of a rectangle opaque, wherever the clip lets it.</summary>
+    internal void NoteCover(SKRect local, int item)
+    {
+        if (matrix is not { M12: 0, M21: 0 } || isClipRough)
+            return;
+
+        // Filtering blends the edge with what lies beyond it, and the clip holds every pixel that it may let through.
+        var area = OnCanvas(local);
+        var inner = new SKRectI((int)MathF.Ceiling(area.Left) + Fringe, (int)MathF.Ceiling(area.Top) + Fringe,
+            (int)MathF.Floor(area.Right) - Fringe, (int)MathF.Floor(area.Bottom) - Fringe);
+        inner = SKRectI.Intersect(inner, SKRectI.Inflate(clip, -1, -1));
+        if (inner is { Width: > 0, Height: > 0 })
+            covers.Add((inner, item));
     }
 
     internal void NoteOpaque(SKRect local) => IsOpaque |= matrix is { M12: 0, M21: 0 }

@@ -20,15 +20,26 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly SKPaint linePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly TintFilters filters = new();
+    readonly OpaqueCores opaqueCores = new();
     SKCanvas canvas = null!;
     Matrix3x2 localToPixels;
     float windowScale;
     float pixelsPerUnit;
     float objectScale;
     Look look;
+    int item;
 
     /// <summary>While set, takes down each stroke instead of drawing it, and keeps the matrix and clip there.</summary>
     internal PaintChanges? Changes { get; set; }
+
+    /// <summary>
+    /// Items before this one, counted from 1 in the order of painting, are left out, as an opaque one hides them where the
+    /// canvas is clipped to. 0 leaves nothing out.
+    /// </summary>
+    internal int FirstShown { get; set; }
+
+    /// <summary>Whether what the current item paints is left out.</summary>
+    internal bool IsHidden => item < FirstShown;
 
     /// <summary>The pixels to one local unit at which pictures are kept; steady while the object's scale is animated.</summary>
     internal float Detail
@@ -49,9 +60,16 @@ public sealed class Painter : IDisposable
 
         if (Changes == null)
         {
-            Prepare(Color.White.WithAlpha(color.A));
-            paint.Color = color.WithAlpha(color.A * look.Tint.A).ToSkia();
-            canvas.DrawRect(rect.ToSkia(), paint);
+            if (!IsHidden)
+            {
+                Prepare(Color.White.WithAlpha(color.A));
+                paint.Color = color.WithAlpha(color.A * look.Tint.A).ToSkia();
+                canvas.DrawRect(rect.ToSkia(), paint);
+            }
+        }
+        else if (IsOpaque(color))
+        {
+            Changes.NoteCover(rect.ToSkia(), item);
         }
         Note(rect.ToSkia(), color);
     }
@@ -63,7 +81,7 @@ public sealed class Painter : IDisposable
         if (width <= 0 || !Shows(area, color))
             return;
 
-        if (Changes == null)
+        if (Changes == null && !IsHidden)
         {
             (linePaint.Color, linePaint.StrokeWidth) = ((color * look.Tint).ToSkia(), width);
             canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, linePaint);
@@ -110,13 +128,33 @@ public sealed class Painter : IDisposable
         var outer = localToPixels;
         SetMatrix(Matrix3x2.CreateScale(unit) * outer);
         var target = new Rect(rect.Min / unit, rect.Size / unit).ToSkia();
+        var centre = new SKRectI(left, top, right, bottom);
         if (Changes == null)
         {
-            Prepare(color);
-            canvas.DrawImageNinePatch(pixels, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, paint);
+            if (!IsHidden)
+            {
+                Prepare(color);
+                canvas.DrawImageNinePatch(pixels, centre, target, SKFilterMode.Linear, paint);
+            }
+        }
+        else if (IsOpaque(color) && target.Width >= pixels.Width - centre.Width && target.Height >= pixels.Height - centre.Height)
+        {
+            var (wide, tall) = opaqueCores.Around(pixels, centre);
+            NoteCover(wide);
+            NoteCover(tall);
         }
         Note(target, color, pixels.UniqueId);
         SetMatrix(outer);
+
+        // The borders keep their pixels at the corners, and the middle is stretched between them.
+        void NoteCover(SKRectI core)
+        {
+            if (core is { Width: > 0, Height: > 0 })
+            {
+                Changes!.NoteCover(new SKRect(target.Left + core.Left, target.Top + core.Top,
+                    target.Right - (pixels.Width - core.Right), target.Bottom - (pixels.Height - core.Bottom)), item);
+            }
+        }
     }
 
     /// <summary>Keeps the rest of this graphic within the rectangle.</summary>
@@ -124,6 +162,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        opaqueCores.Clear();
         paint.Dispose();
         linePaint.Dispose();
         filters.Dispose();
@@ -136,7 +175,7 @@ public sealed class Painter : IDisposable
         {
             // Skia would clip to the sector; the pixels around it are what matters here.
             changes.Note(rect.ToSkia(), turns.GetHashCode());
-            changes.ClipRect(rect.ToSkia());
+            changes.ClipAround(rect.ToSkia());
             return;
         }
 
@@ -145,6 +184,12 @@ public sealed class Painter : IDisposable
         canvas.ClipPath(Sectors.Get(turns), antialias: true);
         SetMatrix(outer);
     }
+
+    /// <summary>Starts the count of items anew, for a pass.</summary>
+    internal void StartPass() => item = 0;
+
+    /// <summary>Starts the next item: a graphic, an effect, a model or a label.</summary>
+    internal void BeginItem() => item++;
 
     internal void Begin(SKCanvas target, float pixelsPerPoint, float pointsPerUnit) =>
         (canvas, windowScale, pixelsPerUnit) = (target, pixelsPerPoint, pixelsPerPoint * pointsPerUnit);
@@ -222,10 +267,13 @@ public sealed class Painter : IDisposable
     {
         if (Changes is { } changes)
         {
-            if ((color * look.Tint).ToSkia().Alpha == byte.MaxValue && pixels.AlphaType == SKAlphaType.Opaque)
+            if (IsOpaque(color) && pixels.AlphaType == SKAlphaType.Opaque)
+            {
                 changes.NoteOpaque(rect.ToSkia());
+                changes.NoteCover(rect.ToSkia(), item);
+            }
         }
-        else
+        else if (!IsHidden)
         {
             Prepare(color);
             canvas.DrawImage(pixels, rect.ToSkia(), sampling, paint);
@@ -246,6 +294,8 @@ public sealed class Painter : IDisposable
         var pixels = Raster.WholePixels(size * MathF.Min(Detail * shrink, screenFilling));
         return new(pixels.Width | 1, pixels.Height | 1);
     }
+
+    bool IsOpaque(Color color) => (color * look.Tint).ToSkia().Alpha == byte.MaxValue;
 
     void Note(SKRect rect, Color color, uint picture = 0) =>
         Changes?.Note(rect, HashCode.Combine(color, look.Tint, look.IsGray, picture));

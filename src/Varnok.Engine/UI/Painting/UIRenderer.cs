@@ -21,9 +21,14 @@ public sealed class UIRenderer : IDisposable
     public MeshDrawer? DrawMesh { get; set; }
 
     /// <summary>Paints one pass. The game's screen fills <paramref name="viewport"/>, which is in the target's pixels.</summary>
-    public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass)
+    /// <param name="firstShown">
+    /// The first item to paint, as <see cref="PaintChanges.FirstShownIn"/> gives it for all that the canvas's clip lets through.
+    /// </param>
+    public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass, int firstShown = 0)
     {
         target = canvas;
+        painter.StartPass();
+        painter.FirstShown = firstShown;
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
         screenToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.Left, viewport.Bottom);
 
@@ -45,6 +50,7 @@ public sealed class UIRenderer : IDisposable
             PaintTree(root.Transform, Look.Above(root.Transform));
         }
         painter.Restore();
+        painter.FirstShown = 0;
     }
 
     /// <summary>The pixels that the pass would now paint differently than at the last call; empty when there are none.</summary>
@@ -97,6 +103,7 @@ public sealed class UIRenderer : IDisposable
             if (label.SceneToScreen is not { } toScreen)
                 continue;
 
+            painter.BeginItem();
             painter.MoveTo(toScreen * screenToPixels, Look.Plain);
             label.Draw(painter);
         }
@@ -140,6 +147,7 @@ public sealed class UIRenderer : IDisposable
 
     void PaintGraphic(Graphic graphic, Look look)
     {
+        painter.BeginItem();
         painter.Save();
         MoveTo(graphic.Transform, look.With(graphic.Material));
         Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
@@ -148,6 +156,7 @@ public sealed class UIRenderer : IDisposable
 
     void PaintEffect(EffectRenderer effect, Look look)
     {
+        painter.BeginItem();
         painter.Save();
         painter.MoveTo(look.Squeeze * screenToPixels, look.With(effect.Material));
         effect.Draw(painter);
@@ -156,6 +165,7 @@ public sealed class UIRenderer : IDisposable
 
     void PaintModel(MeshRenderer model, Look look)
     {
+        painter.BeginItem();
         if (model.Mesh is not { } mesh)
             return;
 
@@ -173,7 +183,7 @@ public sealed class UIRenderer : IDisposable
             var fingerprint = HashCode.Combine(mesh, turnAndSize, model.Material?.Tint, look.Tint);
             if (painter.Changes is { } changes)
                 changes.Note(new PlacedModel(model, square), fingerprint);
-            else
+            else if (!painter.IsHidden)
                 DrawMesh?.Invoke(target, model, square, look.Tint.A);
         }
         painter.Restore();

@@ -13,6 +13,13 @@ public sealed class PaintTests : IDisposable
         </svg>
         """;
 
+    // A white sheet inside a clear rim, 3 units wide.
+    const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-slice="12 12 12 12">
+          <rect x="3" y="3" width="34" height="34" fill="#fff"/>
+        </svg>
+        """;
+
     readonly TestEngine engine = new();
     readonly Canvas canvas = Canvas.Create("canvas");
 
@@ -169,6 +176,41 @@ public sealed class PaintTests : IDisposable
         // The diagonal of 40 units is 28 pixels, and filtering reaches 2 more each way.
         turned.Color = new Color(0, 1, 0);
         Assert.Equal(new SKRectI(254, 464, 286, 496), renderer.FindChanges(changes, UIPass.OverScene));
+    }
+
+    [Fact]
+    public void What_an_opaque_sheet_covers_wholly_starts_with_the_sheet()
+    {
+        // At this size a unit is half a pixel, so the sheet spans 170 to 370 across and 430 to 530 down.
+        using var changes = new PaintChanges(new(540, 960));
+        using var renderer = new UIRenderer();
+        canvas.Part<Image>(100, 100);
+        var sheet = canvas.Part<Image>(400, 200);
+        sheet.Sprite = Sprite.FromSvg("sheet", Sheet);
+        canvas.Part<Image>(40, 40);
+        renderer.FindChanges(changes, UIPass.OverScene);
+
+        var (inside, overTheRim) = (new SKRectI(180, 440, 360, 520), new SKRectI(170, 440, 360, 520));
+        var sheetItem = changes.FirstShownIn(inside);
+        Assert.Equal((2, 0), (sheetItem, changes.FirstShownIn(overTheRim)));
+
+        // Translucent, turned, or filled in part, the sheet lets what lies under it show.
+        Action[] uncovering =
+        [
+            () => sheet.Color = Color.White.WithAlpha(0.9f),
+            () => sheet.Transform.LocalEulerAngles = new(0, 0, 1),
+            () => (sheet.FillMode, sheet.FillAmount) = (FillMode.Clockwise, 0.9f),
+        ];
+        foreach (var uncover in uncovering)
+        {
+            (sheet.Color, sheet.Transform.LocalEulerAngles, sheet.FillAmount) = (Color.White, Vector3.Zero, 1);
+            renderer.FindChanges(changes, UIPass.OverScene);
+            Assert.Equal(sheetItem, changes.FirstShownIn(inside));
+
+            uncover();
+            renderer.FindChanges(changes, UIPass.OverScene);
+            Assert.Equal(0, changes.FirstShownIn(inside));
+        }
     }
 
     Image FramedImage()
