@@ -23,7 +23,7 @@ public static class Preloads
         yield return Wait.Until(() => Scenes.GetByName(MainScene.Name) != null && !IsTitleLoading());
         for (var frame = 0; frame < FramesToStartButton; frame++)
             yield return Wait.EndOfFrame;
-        preloader.Start(() => BuildModels(readyToDraw));
+        var building = preloader.Start(() => BuildModels(readyToDraw));
         var composing = preloader.Start(ComposeSounds);
 
         // The tables that the first stage reads as it starts. The title is silent, and its button plays the first sound; the
@@ -31,7 +31,15 @@ public static class Preloads
         PropInfoInfo.GetDic();
         yield return Wait.Until(() => composing.IsCompleted);
         _ = AudioSpace.Instance;
+
+        // The jobs leave much more garbage than they keep, and the collector would keep its memory through the first stage.
+        // On the title, whose button is all that moves, one full collection costs a frame of its pulse rather than one of play.
+        yield return Wait.Until(() => building.IsCompleted);
+        if (IsTitleWaiting())
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    static bool IsTitleWaiting() => Scenes.FindAll<UILoading>() is [{ startBtn.SceneObject.ActiveSelf: true }];
 
     static bool IsTitleLoading() => Scenes.FindAll<UILoading>().Any(static title => !title.startBtn.SceneObject.ActiveSelf);
 
