@@ -33,6 +33,9 @@ public abstract class Sprite : Asset
     /// <summary>The picture at about that many pixels. The sprite keeps it until the window's scale changes.</summary>
     internal abstract SKImage GetPixels(Vector2 pixelSize, float windowScale);
 
+    /// <summary>The same picture, which is about to be drawn unshrunk on the canvas; the sprite may keep it on the canvas's GPU.</summary>
+    internal virtual SKImage MoveToGpu(SKImage pixels, SKCanvas canvas) => pixels;
+
     /// <summary>The scale of the borders in a rectangle of that size: as asked, or as much less as makes them fit.</summary>
     internal float FitBorders(Vector2 size, float scale)
     {

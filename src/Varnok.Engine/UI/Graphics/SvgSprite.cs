@@ -11,6 +11,9 @@ sealed class SvgSprite : Sprite
     const int MostExactSizes = 12;
     const float GrowthStep = 1.5f;
 
+    // A picture this large, a backdrop or a panel, is kept only where it is drawn from.
+    const int LeastPixelsOnGpu = 256 * 1024;
+
     readonly Lazy<(Vector2 Size, Insets Borders)> header;
     readonly string svg;
     // With their sizes, which Skia would give only by a call each.
@@ -50,6 +53,26 @@ sealed class SvgSprite : Sprite
         if (rasters.Count < MostExactSizes)
             return Rasterise(wanted);
         return larger?.Pixels ?? Rasterise(Raster.WholePixels(pixelSize * GrowthStep));
+    }
+
+    /// <remarks>
+    /// Skia would otherwise keep its texture beside the picture in memory. Only a picture drawn unshrunk moves: one drawn smaller
+    /// needs the levels of detail that Skia makes from the picture in memory.
+    /// </remarks>
+    internal override SKImage MoveToGpu(SKImage pixels, SKCanvas canvas)
+    {
+        if (pixels.IsTextureBacked || pixels.Width * pixels.Height < LeastPixelsOnGpu || canvas.Context is not GRContext gpu)
+            return pixels;
+
+        for (var index = 0; index < rasters.Count; index++)
+        {
+            if (rasters[index].Pixels != pixels || pixels.ToTextureImage(gpu, mipmapped: false) is not { } onGpu)
+                continue;
+            rasters[index] = (rasters[index].Size, onGpu);
+            pixels.Dispose();
+            return onGpu;
+        }
+        return pixels;
     }
 
     SKImage Rasterise(SKSizeI pixels)

@@ -91,8 +91,13 @@ public sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
     {
-        if (Shows(rect, color))
-            DrawPixels(sprite.GetPixels(rect.Size * Detail, windowScale), rect, color);
+        if (!Shows(rect, color))
+            return;
+
+        var pixels = sprite.GetPixels(rect.Size * Detail, windowScale);
+        if (Changes == null && !IsShrunk(rect, pixels))
+            pixels = sprite.MoveToGpu(pixels, canvas);
+        DrawPixels(pixels, rect, color);
     }
 
     /// <summary>Draws a sprite at its own size about its centre, then moved, turned and scaled: a bone, a particle.</summary>
@@ -254,11 +259,10 @@ public sealed class Painter : IDisposable
         return new Rect((corner - localToPixels.Translation) / scale, size);
     }
 
-    internal void DrawPixels(SKImage pixels, Rect rect, Color color)
-    {
-        var isShrunk = rect.Width * objectScale * pixelsPerUnit < pixels.Width * GreatestShrink;
-        DrawPixels(pixels, rect, color, isShrunk ? Minified : Smooth);
-    }
+    internal void DrawPixels(SKImage pixels, Rect rect, Color color) =>
+        DrawPixels(pixels, rect, color, IsShrunk(rect, pixels) ? Minified : Smooth);
+
+    bool IsShrunk(Rect rect, SKImage pixels) => rect.Width * objectScale * pixelsPerUnit < pixels.Width * GreatestShrink;
 
     static float GreatestScale(Matrix3x2 matrix) =>
         MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
