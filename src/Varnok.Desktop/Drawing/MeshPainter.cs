@@ -12,8 +12,9 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
     const int OutlineCopies = 12;
 
     // A software renderer fills pixels only once it is flushed; this way it does so while the next vertices are being lit.
-    // Each flush also slows the thread that lights them, so a full tray is flushed about once on the way.
-    const int TrianglesPerFlush = 30_000;
+    // Each flush also slows the thread that lights them, so a full tray, its toys cut coarsely as they are on the board, is
+    // flushed about twice on the way: the threads then fill the first half while the second is lit.
+    const int TrianglesPerFlush = 15_000;
 
     static readonly Color OuterOutline = Color.Hex(0xFFC21A);
 
