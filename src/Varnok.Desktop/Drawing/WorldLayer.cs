@@ -64,9 +64,14 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     }
 
     /// <summary>Draws a speck in the way of a stage's first frame.</summary>
+    /// <remarks>
+    /// A software renderer compiles for the kind of a picture, not for its size, so a rush is rehearsed on a small one: the
+    /// enlarged picture is made at the first rush, and a title, which never rushes, does without its megabytes.
+    /// </remarks>
     public void RehearseMeshes()
     {
-        (gpu.IsSoftware ? Enlarged : studio.Samples).Bind();
+        using var small = gpu.IsSoftware ? new RenderTarget(gpu.Gl, new(16, 16), TargetKind.WithDepth) : null;
+        (small ?? studio.Samples).Bind();
         gpu.Clear(SKRectI.Create(1, 1));
         painter.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, default, default, null), [Speck()]);
 

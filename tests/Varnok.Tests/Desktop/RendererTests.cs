@@ -88,6 +88,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_world_that_stands_still_makes_no_enlarged_picture_for_a_rush()
+    {
+        new SampleScene(bodyCount: 20);
+        engine.Wait(seconds: 2);
+
+        // Long enough for the renderer to rehearse, behind a still screen, what a stage's first frames will draw.
+        var (added, windowWidth) = Screenshots.TexturesOfNewRenderer(frames: 30);
+        Assert.Contains(windowWidth, added.Keys);
+        Assert.DoesNotContain(added.Keys, width => width > windowWidth);
+    }
+
+    [Fact]
     public void A_ball_is_lit_from_the_upper_left_shades_the_floor_and_lights_up()
     {
         new SampleScene(bodyCount: 0).Overlay.SceneObject.SetActive(false);

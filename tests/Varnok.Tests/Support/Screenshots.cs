@@ -50,6 +50,44 @@ public static class Screenshots
         return bitmap;
     });
 
+    /// <summary>
+    /// How many textures of each width a new renderer adds, once it has drawn the hidden window that many times over a world that
+    /// stands still; and the window's width.
+    /// </summary>
+    public static (Dictionary<int, int> Added, int WindowWidth) TexturesOfNewRenderer(int frames) => OnRenderThread(() =>
+    {
+        _ = Renderer.Value;
+        var before = TextureWidths();
+        using (var renderer = new FrameRenderer())
+        {
+            for (var frame = 0; frame < frames; frame++)
+                renderer.Draw(window!.PixelSize, force: true, whole: true);
+            var added = TextureWidths();
+            foreach (var (width, count) in before)
+                added[width] = added.GetValueOrDefault(width) - count;
+            return (added.Where(pair => pair.Value > 0).ToDictionary(), window!.PixelSize.Width);
+        }
+    });
+
+    static Dictionary<int, int> TextureWidths()
+    {
+        const int HighestName = 1 << 14;
+
+        using var gl = Silk.NET.OpenGL.GL.GetApi(GameWindow.FindGlProcedure);
+        Dictionary<int, int> widths = [];
+        for (var name = 1u; name < HighestName; name++)
+        {
+            if (!gl.IsTexture(name))
+                continue;
+            gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, name);
+            gl.GetTexLevelParameter(Silk.NET.OpenGL.TextureTarget.Texture2D, 0, Silk.NET.OpenGL.GetTextureParameter.TextureWidth,
+                out int width);
+            widths[width] = widths.GetValueOrDefault(width) + 1;
+        }
+        gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, 0);
+        return widths;
+    }
+
     /// <summary>How many textures OpenGL holds, once a picture has been taken.</summary>
     public static int CountTextures() => OnRenderThread(() =>
     {
