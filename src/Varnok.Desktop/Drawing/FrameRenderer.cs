@@ -18,6 +18,10 @@ public sealed class FrameRenderer : IDisposable
     // The rehearsal runs a step to a frame once the world has stood still this long, as it does behind the title.
     const int FramesBeforeRehearsal = 4;
 
+    // A change of the UI over a still world is painted in memory while it covers at most this share of the window: a software
+    // renderer would wake all its threads for it. Beyond that they earn their keep.
+    const float MostOfWindowInMemory = 0.25f;
+
     readonly Gpu gpu = new(GameWindow.FindGlProcedure);
     readonly UIRenderer ui = new();
     readonly ShadowMap shadows;
@@ -27,14 +31,17 @@ public sealed class FrameRenderer : IDisposable
     readonly Queue<Action> rehearsal;
     readonly StaleAreas changes = new();
     readonly StaleAreas shown = new();
+    readonly StaleAreas pastBackBuffer = new();
     Layers? layers;
     SKImage? worldImage;
+    SKBitmap? inMemory;
     SKSurface? windowSurface;
     SKSizeI windowSurfaceSize;
     RenderTarget? captured;
     SKSizeI presentedSize;
     int hiddenFrames;
     int stillFrames;
+    bool isWorldStill;
 
     public FrameRenderer()
     {
@@ -50,7 +57,11 @@ public sealed class FrameRenderer : IDisposable
     /// not forced, it draws nothing and gives none.
     /// </summary>
     /// <param name="whole">Whether to draw the whole window, as the back buffer does not hold the last frame.</param>
-    public ReadOnlySpan<SKRectI> Draw(SKSizeI windowSize, bool force, bool whole)
+    /// <param name="pixels">
+    /// The window, where it takes pixels painted in memory: a small change of the UI over a still world then goes there, and
+    /// none is given to show from the back buffer.
+    /// </param>
+    public ReadOnlySpan<SKRectI> Draw(SKSizeI windowSize, bool force, bool whole, IPixelWindow? pixels = null)
     {
         if (stillFrames > FramesBeforeRehearsal && rehearsal.TryDequeue(out var step))
             step();
@@ -64,6 +75,11 @@ public sealed class FrameRenderer : IDisposable
             layers!.Overlay.CatchUp();
             gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
             Present(box, whole: true);
+            pastBackBuffer.Clear();
+        }
+        else if (pixels != null && PaintInMemory(box, windowSize, pixels))
+        {
+            return [];
         }
         else
         {
@@ -101,6 +117,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        inMemory?.Dispose();
         windowSurface?.Dispose();
         worldImage?.Dispose();
         captured?.Dispose();
@@ -114,6 +131,7 @@ public sealed class FrameRenderer : IDisposable
     bool UpdateLayers(SKSizeI size, bool mayRush)
     {
         changes.Clear();
+        isWorldStill = false;
         if (layers?.World.Picture.Size != size)
         {
             layers = ReplaceLayers(size);
@@ -135,6 +153,7 @@ public sealed class FrameRenderer : IDisposable
             changes.Add(area);
         gpu.EndFrame();
         stillFrames = worldChanged ? 0 : stillFrames + 1;
+        isWorldStill = !worldChanged;
         return worldChanged || !overlayChanged.IsEmpty;
     }
 
@@ -214,6 +233,11 @@ public sealed class FrameRenderer : IDisposable
         if (shown.All.IsEmpty)
             return;
 
+        // What went to the window from memory is not in the back buffer, and is painted again with the rest.
+        foreach (var area in pastBackBuffer.All)
+            shown.Add(area);
+        pastBackBuffer.Clear();
+
         if (windowSurface == null || windowSurfaceSize != windowSize)
         {
             windowSurface?.Dispose();
@@ -244,6 +268,84 @@ public sealed class FrameRenderer : IDisposable
             canvas.Restore();
         }
         gpu.TakeFromSkia();
+    }
+
+    /// <summary>
+    /// Paints the changed areas in memory, from the world's picture and the UI, and puts them into the window; false, with
+    /// nothing put, where they are not all small changes of the UI over a still world without models.
+    /// </summary>
+    /// <remarks>
+    /// The bitmap is as large as the window, so that the UI is placed on it just as on the window, to the rounding; only the
+    /// areas' rows of it are ever touched. The back buffer is left without them, and catches up at the next frame that the
+    /// renderer paints.
+    /// </remarks>
+    bool PaintInMemory(Letterbox box, SKSizeI windowSize, IPixelWindow window)
+    {
+        var areas = changes.All;
+        var pixels = 0L;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+        if (!isWorldStill || areas.IsEmpty || layers!.Overlay.HasModels || layers.Backdrop.HasModels
+            || pixels > MostOfWindowInMemory * box.Size.Width * box.Size.Height)
+            return false;
+
+        if (inMemory?.Width != windowSize.Width || inMemory.Height != windowSize.Height)
+        {
+            inMemory?.Dispose();
+            inMemory = new SKBitmap(windowSize.Width, windowSize.Height, PixelWindow.ColorType, SKAlphaType.Premul);
+        }
+        var size = box.Size;
+        var viewport = SKRectI.Create(box.Origin.X, windowSize.Height - box.Origin.Y - size.Height, size.Width, size.Height);
+        using var canvas = new SKCanvas(inMemory);
+        foreach (var area in areas)
+        {
+            var inPicture = SKRectI.Create(area.Left, size.Height - area.Bottom, area.Width, area.Height);
+            var onCanvas = SKRectI.Create(viewport.Left + inPicture.Left, viewport.Top + inPicture.Top, area.Width, area.Height);
+            if (!layers.Overlay.Covers(inPicture))
+                ReadWorld(area, onCanvas);
+
+            canvas.Save();
+            canvas.ClipRect(onCanvas);
+            layers.Overlay.PaintOnto(canvas, viewport, inPicture, onlyShown: true);
+            canvas.Restore();
+            if (ui.LackedPixels)
+                return false;
+        }
+
+        var all = inMemory.PeekPixels();
+        foreach (var area in areas)
+        {
+            var onWindow = SKRectI.Create(box.Origin.X + area.Left, windowSize.Height - box.Origin.Y - area.Bottom, area.Width,
+                area.Height);
+            window.Put(all.ExtractSubset(onWindow)!, onWindow.Location);
+            pastBackBuffer.Add(SKRectI.Create(box.Origin.X + area.Left, box.Origin.Y + area.Top, area.Width, area.Height));
+        }
+        window.Flush();
+        return true;
+    }
+
+    /// <summary>Copies an area of the world's picture, given from its bottom-left, to a place in the bitmap, from its top-left.</summary>
+    unsafe void ReadWorld(SKRectI area, SKRectI onCanvas)
+    {
+        var rowBytes = inMemory!.RowBytes;
+        var first = (byte*)inMemory.GetPixels() + onCanvas.Top * rowBytes + onCanvas.Left * sizeof(uint);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layers!.World.Picture.Framebuffer);
+        gpu.Gl.PixelStore(PixelStoreParameter.PackRowLength, inMemory.Width);
+        gpu.Gl.ReadPixels(area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Bgra, PixelType.UnsignedByte,
+            first);
+        gpu.Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+
+        // OpenGL gives the rows from the bottom up.
+        var length = area.Width * sizeof(uint);
+        Span<byte> row = stackalloc byte[length];
+        for (int top = 0, bottom = area.Height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = new Span<byte>(first + top * rowBytes, length);
+            var lower = new Span<byte>(first + bottom * rowBytes, length);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
     }
 
     /// <summary>The picture's texture as an image that Skia draws from as it is, without a copy.</summary>

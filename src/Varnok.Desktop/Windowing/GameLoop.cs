@@ -51,7 +51,8 @@ public sealed class GameLoop(Runtime runtime, GameWindow window) : IDisposable
 
     public void Draw()
     {
-        var changed = renderer.Draw(window.PixelSize, force: events.TakeRedrawRequest(), whole: !window.HoldsLastFrame);
+        var changed = renderer.Draw(window.PixelSize, force: events.TakeRedrawRequest(), whole: !window.HoldsLastFrame,
+            window.Pixels);
         if (!changed.IsEmpty)
             window.Present(changed);
     }

@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly SubBufferCopy? partCopy;
+    readonly PixelWindow? pixels;
     SKSizeI swappedSize;
     int settlingSwaps;
 
@@ -56,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
         // every pixel by hand, so there a frame shows only what has changed, and the back buffer keeps the rest.
         if (IsSoftwareRenderer())
             partCopy = SubBufferCopy.ForCurrentContext();
+        pixels = partCopy?.OpenPixelWindow();
         if (!hidden)
             SDL_ShowWindow(window);
     }
@@ -103,6 +105,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public bool HoldsLastFrame { get; private set; }
 
+    /// <summary>
+    /// The window, to put pixels painted in memory straight into, while the back buffer holds the last frame; null where it
+    /// cannot take them.
+    /// </summary>
+    public IPixelWindow? Pixels => HoldsLastFrame ? pixels : null;
+
     /// <summary>Shows the areas, given from the bottom-left, that have been drawn; or the whole window, where it cannot show parts.</summary>
     public void Present(ReadOnlySpan<SKRectI> areas)
     {
@@ -122,6 +130,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        pixels?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

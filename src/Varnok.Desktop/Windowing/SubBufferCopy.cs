@@ -83,6 +83,9 @@ sealed unsafe class SubBufferCopy
         }
     }
 
+    /// <summary>The window, to put pixels painted in memory into; null where they would not come out right.</summary>
+    public PixelWindow? OpenPixelWindow() => PixelWindow.ForDrawable(display, drawable);
+
     /// <summary>Copies an area, given from the window's bottom-left, to the screen.</summary>
     public void Show(SKRectI area) => copy(display, drawable, area.Left, area.Top, area.Width, area.Height);
 }

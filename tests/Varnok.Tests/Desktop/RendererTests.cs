@@ -88,6 +88,51 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_small_change_of_the_UI_over_a_still_world_is_painted_in_memory_as_the_renderer_would_paint_it()
+    {
+        var scene = new SampleScene(bodyCount: 20);
+        var badge = SampleScene.AddImage(scene.Overlay, "kit/badge", new(120, 120), new(-400, -560));
+        SampleScene.AddImage(scene.Overlay, "kit/panel", new(760, 560), new(0, 100));
+        var onSheet = SampleScene.AddImage(scene.Overlay, "kit/btn_green", new(500, 150), new(0, 100));
+        engine.Wait(seconds: 2);
+        scene.Bodies.ForEach(body => body.GetComponent<Collider>()!.RemoveComponent());
+        engine.Step();
+        Screenshots.DrawWindow(force: true).Dispose();
+
+        // A button swells on a sheet, a badge moves over the world and fades, a text changes; then the world itself moves, which
+        // the renderer draws, and after it a change in memory again.
+        (Action Change, bool InMemory)[] changes =
+        [
+            (() => onSheet.Transform.LocalScale = new(1.035f, 1.035f, 1), true),
+            (() => badge.RectTransform.AnchoredPosition = new(-300, -500), true),
+            (() => badge.Color = Color.White.WithAlpha(0.5f), true),
+            (() => scene.Title.Value = "短", true),
+            (() => scene.Bodies[19].Transform.Position = new(0, -1.9f, -1), false),
+            (() => onSheet.Transform.LocalScale = Vector3.One, true),
+        ];
+        foreach (var (change, inMemory) in changes)
+        {
+            change();
+            engine.Step();
+            var (piecemeal, areasInMemory) = Screenshots.DrawWindowWithPixels();
+            using var afresh = Screenshots.DrawWindow(force: true);
+            Assert.Equal(inMemory, areasInMemory > 0);
+            Assert.Equal(0, CountDifferencesBeyondRounding(piecemeal, afresh));
+            piecemeal.Dispose();
+        }
+
+        // What went to the window from memory is missing from the back buffer until the renderer's next frame paints it there.
+        badge.RectTransform.AnchoredPosition = new(-200, -450);
+        engine.Step();
+        Screenshots.DrawWindowWithPixels().Picture.Dispose();
+        scene.Bodies[18].Transform.Position = new(0.5f, 0.5f, -2);
+        engine.Step();
+        using var caughtUp = Screenshots.DrawWindow(force: false);
+        using var whole = Screenshots.DrawWindow(force: true);
+        Assert.Equal(0, CountDifferences(caughtUp, whole));
+    }
+
+    [Fact]
     public void A_world_that_stands_still_makes_no_enlarged_picture_for_a_rush()
     {
         new SampleScene(bodyCount: 20);
@@ -183,6 +228,39 @@ public sealed class RendererTests : IDisposable
     {
         var point = Camera.Main!.WorldToScreenPoint(new(x, y, 0)) / 2;
         return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
+    }
+
+    // In memory, a picture's edge that falls just on the middle of a pixel is rounded to the next one, where the GPU keeps the
+    // pixel; so a pixel counts as different only if it lies outside the shades of the pixels around it in the other picture.
+    static int CountDifferencesBeyondRounding(SKBitmap painted, SKBitmap afresh)
+    {
+        const int Shades = 3;
+
+        var count = 0;
+        for (var y = 0; y < painted.Height; y++)
+        {
+            for (var x = 0; x < painted.Width; x++)
+            {
+                var pixel = painted.GetPixel(x, y);
+                var (low, high) = (new int[3], new int[3]);
+                Array.Fill(low, 255);
+                for (var dy = -1; dy <= 1; dy++)
+                {
+                    for (var dx = -1; dx <= 1; dx++)
+                    {
+                        var (nx, ny) = (Math.Clamp(x + dx, 0, afresh.Width - 1), Math.Clamp(y + dy, 0, afresh.Height - 1));
+                        var around = afresh.GetPixel(nx, ny);
+                        int[] shades = [around.Red, around.Green, around.Blue];
+                        for (var channel = 0; channel < 3; channel++)
+                            (low[channel], high[channel]) = (Math.Min(low[channel], shades[channel]), Math.Max(high[channel], shades[channel]));
+                    }
+                }
+                int[] own = [pixel.Red, pixel.Green, pixel.Blue];
+                if (Enumerable.Range(0, 3).Any(channel => own[channel] < low[channel] - Shades || own[channel] > high[channel] + Shades))
+                    count++;
+            }
+        }
+        return count;
     }
 
     // Clipping may round a blend differently by a shade or two.

@@ -30,11 +30,29 @@ public static class Screenshots
     /// Draws a frame into the hidden window as the game's loop does, into a back buffer that holds the last frame, and
     /// gives what the window would then show; forced, the frame is drawn whole.
     /// </summary>
-    public static SKBitmap DrawWindow(bool force) => OnRenderThread(() =>
+    public static SKBitmap DrawWindow(bool force) => OnRenderThread(() => DrawWindow(force, memory: null));
+
+    /// <summary>
+    /// Draws a frame as <see cref="DrawWindow(bool)"/> does, for a window that also takes pixels painted in memory, and gives
+    /// what it would then show, with how many areas came from memory.
+    /// </summary>
+    public static (SKBitmap Picture, int AreasInMemory) DrawWindowWithPixels() => OnRenderThread(() =>
+    {
+        var memory = new MemoryWindow();
+        var picture = DrawWindow(force: false, memory);
+        foreach (var (area, topLeft) in memory.Areas)
+        {
+            area.PeekPixels().ReadPixels(picture.PeekPixels().ExtractSubset(SKRectI.Create(topLeft, area.Info.Size))!);
+            area.Dispose();
+        }
+        return (picture, memory.Areas.Count);
+    });
+
+    static SKBitmap DrawWindow(bool force, IPixelWindow? memory)
     {
         var renderer = Renderer.Value;
         var size = window!.PixelSize;
-        renderer.Draw(size, force, whole: false);
+        renderer.Draw(size, force, whole: false, memory);
 
         using var gl = Silk.NET.OpenGL.GL.GetApi(GameWindow.FindGlProcedure);
         var pixels = new byte[size.Width * size.Height * sizeof(uint)];
@@ -48,7 +66,7 @@ public static class Screenshots
         for (var row = 0; row < size.Height; row++)
             Marshal.Copy(pixels, (size.Height - 1 - row) * rowBytes, bitmap.GetAddress(0, row), rowBytes);
         return bitmap;
-    });
+    }
 
     /// <summary>
     /// How many textures of each width a new renderer adds, once it has drawn the hidden window that many times over a world that
@@ -101,6 +119,23 @@ public static class Screenshots
     {
         using var file = File.Create(PathOf(name));
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    /// <summary>Keeps what the renderer puts into it, as a window would show it.</summary>
+    sealed class MemoryWindow : IPixelWindow
+    {
+        public List<(SKBitmap Area, SKPointI TopLeft)> Areas { get; } = [];
+
+        public void Put(SKPixmap pixels, SKPointI topLeft)
+        {
+            var copy = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            pixels.ReadPixels(copy.PeekPixels());
+            Areas.Add((copy, topLeft));
+        }
+
+        public void Flush()
+        {
+        }
     }
 
     static T OnRenderThread<T>(Func<T> work)

@@ -41,6 +41,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether what the current item paints is left out.</summary>
     internal bool IsHidden => item < FirstShown;
 
+    /// <summary>Whether, since the pass began, a picture that only the GPU holds was left out, as the canvas is in memory.</summary>
+    internal bool LackedPixels { get; private set; }
+
     /// <summary>The pixels to one local unit at which pictures are kept; steady while the object's scale is animated.</summary>
     internal float Detail
     {
@@ -136,7 +139,7 @@ public sealed class Painter : IDisposable
         var centre = new SKRectI(left, top, right, bottom);
         if (Changes == null)
         {
-            if (!IsHidden)
+            if (!IsHidden && IsAtHand(pixels))
             {
                 Prepare(color);
                 canvas.DrawImageNinePatch(pixels, centre, target, SKFilterMode.Linear, paint);
@@ -191,7 +194,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Starts the count of items anew, for a pass.</summary>
-    internal void StartPass() => item = 0;
+    internal void StartPass() => (item, LackedPixels) = (0, false);
 
     /// <summary>Starts the next item: a graphic, an effect, a model or a label.</summary>
     internal void BeginItem() => item++;
@@ -262,6 +265,14 @@ public sealed class Painter : IDisposable
     internal void DrawPixels(SKImage pixels, Rect rect, Color color) =>
         DrawPixels(pixels, rect, color, IsShrunk(rect, pixels) ? Minified : Smooth);
 
+    // A canvas in memory cannot read a picture that only the GPU holds.
+    bool IsAtHand(SKImage pixels)
+    {
+        if (pixels.IsTextureBacked && canvas.Context == null)
+            LackedPixels = true;
+        return !LackedPixels;
+    }
+
     bool IsShrunk(Rect rect, SKImage pixels) => rect.Width * objectScale * pixelsPerUnit < pixels.Width * GreatestShrink;
 
     static float GreatestScale(Matrix3x2 matrix) =>
@@ -277,7 +288,7 @@ public sealed class Painter : IDisposable
                 changes.NoteCover(rect.ToSkia(), item);
             }
         }
-        else if (!IsHidden)
+        else if (!IsHidden && IsAtHand(pixels))
         {
             Prepare(color);
             canvas.DrawImage(pixels, rect.ToSkia(), sampling, paint);

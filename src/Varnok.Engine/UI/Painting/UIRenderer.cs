@@ -20,6 +20,12 @@ public sealed class UIRenderer : IDisposable
     /// <summary>Draws a model on the "UI" layer in its place among the graphics, at the opacity of its groups.</summary>
     public MeshDrawer? DrawMesh { get; set; }
 
+    /// <summary>
+    /// Whether the last <see cref="Paint"/> left out a picture that only the GPU holds, as its canvas was in memory: then the pass
+    /// must be painted on the GPU.
+    /// </summary>
+    public bool LackedPixels => painter.LackedPixels;
+
     /// <summary>Paints one pass. The game's screen fills <paramref name="viewport"/>, which is in the target's pixels.</summary>
     /// <param name="firstShown">
     /// The first item to paint, as <see cref="PaintChanges.FirstShownIn"/> gives it for all that the canvas's clip lets through.
