@@ -35,6 +35,8 @@ public sealed class FrameRenderer : IDisposable
     Layers? layers;
     SKImage? worldImage;
     SKBitmap? inMemory;
+    SKCanvas? inMemoryCanvas;
+    SKPixmap? inMemoryPixels;
     SKSurface? windowSurface;
     SKSizeI windowSurfaceSize;
     RenderTarget? captured;
@@ -117,7 +119,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        inMemory?.Dispose();
+        DisposeInMemory();
         windowSurface?.Dispose();
         worldImage?.Dispose();
         captured?.Dispose();
@@ -289,14 +291,9 @@ public sealed class FrameRenderer : IDisposable
             || pixels > MostOfWindowInMemory * box.Size.Width * box.Size.Height)
             return false;
 
-        if (inMemory?.Width != windowSize.Width || inMemory.Height != windowSize.Height)
-        {
-            inMemory?.Dispose();
-            inMemory = new SKBitmap(windowSize.Width, windowSize.Height, PixelWindow.ColorType, SKAlphaType.Premul);
-        }
+        var canvas = InMemory(windowSize);
         var size = box.Size;
         var viewport = SKRectI.Create(box.Origin.X, windowSize.Height - box.Origin.Y - size.Height, size.Width, size.Height);
-        using var canvas = new SKCanvas(inMemory);
         foreach (var area in areas)
         {
             var inPicture = SKRectI.Create(area.Left, size.Height - area.Bottom, area.Width, area.Height);
@@ -312,16 +309,34 @@ public sealed class FrameRenderer : IDisposable
                 return false;
         }
 
-        var all = inMemory.PeekPixels();
         foreach (var area in areas)
         {
             var onWindow = SKRectI.Create(box.Origin.X + area.Left, windowSize.Height - box.Origin.Y - area.Bottom, area.Width,
                 area.Height);
-            window.Put(all.ExtractSubset(onWindow)!, onWindow.Location);
+            window.Put(inMemoryPixels!, onWindow);
             pastBackBuffer.Add(SKRectI.Create(box.Origin.X + area.Left, box.Origin.Y + area.Top, area.Width, area.Height));
         }
         window.Flush();
         return true;
+    }
+
+    /// <summary>The canvas of the bitmap, as large as the window, that changes are painted on in memory.</summary>
+    SKCanvas InMemory(SKSizeI windowSize)
+    {
+        if (inMemory?.Width != windowSize.Width || inMemory.Height != windowSize.Height)
+        {
+            DisposeInMemory();
+            inMemory = new SKBitmap(windowSize.Width, windowSize.Height, PixelWindow.ColorType, SKAlphaType.Premul);
+            (inMemoryCanvas, inMemoryPixels) = (new SKCanvas(inMemory), inMemory.PeekPixels());
+        }
+        return inMemoryCanvas!;
+    }
+
+    void DisposeInMemory()
+    {
+        inMemoryPixels?.Dispose();
+        inMemoryCanvas?.Dispose();
+        inMemory?.Dispose();
     }
 
     /// <summary>Copies an area of the world's picture, given from its bottom-left, to a place in the bitmap, from its top-left.</summary>

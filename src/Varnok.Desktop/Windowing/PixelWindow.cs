@@ -6,8 +6,11 @@ namespace Varnok.Desktop;
 /// <summary>A window that takes pixels painted in memory, past the renderer; they go out with its next flush.</summary>
 public interface IPixelWindow
 {
-    /// <summary>Puts pixels in the window's own order of bytes, <see cref="PixelWindow.ColorType"/>, from its top-left.</summary>
-    void Put(SKPixmap pixels, SKPointI topLeft);
+    /// <summary>
+    /// Puts an area of a picture as large as the window, in the window's own order of bytes, <see cref="PixelWindow.ColorType"/>,
+    /// at the same place in the window. Both count from the top-left.
+    /// </summary>
+    void Put(SKPixmap window, SKRectI area);
 
     void Flush();
 }
@@ -72,17 +75,18 @@ sealed unsafe class PixelWindow : IPixelWindow, IDisposable
         return isBgra ? new PixelWindow(x11, display, drawable, visual, depth) : null;
     }
 
-    public void Put(SKPixmap pixels, SKPointI topLeft)
+    public void Put(SKPixmap window, SKRectI area)
     {
-        if (pixels.ColorType != ColorType)
-            throw new ArgumentException($"The window takes {ColorType} pixels.", nameof(pixels));
+        if (window.ColorType != ColorType)
+            throw new ArgumentException($"The window takes {ColorType} pixels.", nameof(window));
 
-        var image = createImage(display, visual, depth, ZPixmap, 0, (byte*)pixels.GetPixels(), (uint)pixels.Width,
-            (uint)pixels.Height, ScanlinePad, pixels.RowBytes);
+        var first = (byte*)window.GetPixels() + area.Top * window.RowBytes + area.Left * window.BytesPerPixel;
+        var image = createImage(display, visual, depth, ZPixmap, 0, first, (uint)area.Width, (uint)area.Height, ScanlinePad,
+            window.RowBytes);
         if (image == 0)
             return;
 
-        putImage(display, drawable, context, image, 0, 0, topLeft.X, topLeft.Y, (uint)pixels.Width, (uint)pixels.Height);
+        putImage(display, drawable, context, image, 0, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height);
 
         // Only the description goes: the pixels are the caller's.
         free(image);

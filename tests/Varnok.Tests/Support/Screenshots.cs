@@ -126,11 +126,11 @@ public static class Screenshots
     {
         public List<(SKBitmap Area, SKPointI TopLeft)> Areas { get; } = [];
 
-        public void Put(SKPixmap pixels, SKPointI topLeft)
+        public void Put(SKPixmap window, SKRectI area)
         {
-            var copy = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-            pixels.ReadPixels(copy.PeekPixels());
-            Areas.Add((copy, topLeft));
+            var copy = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            window.ExtractSubset(area)!.ReadPixels(copy.PeekPixels());
+            Areas.Add((copy, area.Location));
         }
 
         public void Flush()
