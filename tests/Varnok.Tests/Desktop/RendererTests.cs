@@ -58,10 +58,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_window_kept_up_piecemeal_equals_one_drawn_afresh()
     {
-        var scene = new SampleScene(bodyCount: 20);
-        var badge = SampleScene.AddImage(scene.Overlay, "kit/badge", new(120, 120), new(-400, -560));
-        SampleScene.AddImage(scene.Overlay, "kit/panel", new(760, 560), new(0, 100));
-        var onSheet = SampleScene.AddImage(scene.Overlay, "kit/btn_green", new(500, 150), new(0, 100));
+        var (scene, badge, onSheet) = AddSheetAndBadge();
         engine.Wait(seconds: 2);
         Screenshots.DrawWindow(force: true).Dispose();
 
@@ -90,10 +87,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_small_change_of_the_UI_over_a_still_world_is_painted_in_memory_as_the_renderer_would_paint_it()
     {
-        var scene = new SampleScene(bodyCount: 20);
-        var badge = SampleScene.AddImage(scene.Overlay, "kit/badge", new(120, 120), new(-400, -560));
-        SampleScene.AddImage(scene.Overlay, "kit/panel", new(760, 560), new(0, 100));
-        var onSheet = SampleScene.AddImage(scene.Overlay, "kit/btn_green", new(500, 150), new(0, 100));
+        var (scene, badge, onSheet) = AddSheetAndBadge();
         engine.Wait(seconds: 2);
         scene.Bodies.ForEach(body => body.GetComponent<Collider>()!.RemoveComponent());
         engine.Step();
@@ -192,6 +186,16 @@ public sealed class RendererTests : IDisposable
         Assert.True(picture.GetPixel(250, 490) is { Red: > 150, Green: < 110 });
         Assert.Equal(SKColors.Black, picture.GetPixel(290, 480));
         Assert.Equal(SKColors.White, picture.GetPixel(210, 480));
+    }
+
+    // A pile under a badge, and a sheet with a button on it.
+    static (SampleScene Scene, Image Badge, Image OnSheet) AddSheetAndBadge()
+    {
+        var scene = new SampleScene(bodyCount: 20);
+        var badge = SampleScene.AddImage(scene.Overlay, "kit/badge", new(120, 120), new(-400, -560));
+        SampleScene.AddImage(scene.Overlay, "kit/panel", new(760, 560), new(0, 100));
+        var onSheet = SampleScene.AddImage(scene.Overlay, "kit/btn_green", new(500, 150), new(0, 100));
+        return (scene, badge, onSheet);
     }
 
     static MeshRenderer AddInlineRing(Transform parent, Vector2 position)
