@@ -77,10 +77,7 @@ public sealed class RendererTests : IDisposable
         foreach (var change in changes)
         {
             change();
-            engine.Step();
-            using var piecemeal = Screenshots.DrawWindow(force: false);
-            using var afresh = Screenshots.DrawWindow(force: true);
-            Assert.Equal(0, CountDifferences(piecemeal, afresh));
+            AssertWindowKeptUp();
         }
     }
 
@@ -120,10 +117,7 @@ public sealed class RendererTests : IDisposable
         engine.Step();
         Screenshots.DrawWindowWithPixels().Picture.Dispose();
         scene.Bodies[18].Transform.Position = new(0.5f, 0.5f, -2);
-        engine.Step();
-        using var caughtUp = Screenshots.DrawWindow(force: false);
-        using var whole = Screenshots.DrawWindow(force: true);
-        Assert.Equal(0, CountDifferences(caughtUp, whole));
+        AssertWindowKeptUp();
     }
 
     [Fact]
@@ -186,6 +180,15 @@ public sealed class RendererTests : IDisposable
         Assert.True(picture.GetPixel(250, 490) is { Red: > 150, Green: < 110 });
         Assert.Equal(SKColors.Black, picture.GetPixel(290, 480));
         Assert.Equal(SKColors.White, picture.GetPixel(210, 480));
+    }
+
+    // Runs a frame, and checks that the window drawn piecemeal, into a back buffer that holds the last frame, equals one drawn whole.
+    void AssertWindowKeptUp()
+    {
+        engine.Step();
+        using var piecemeal = Screenshots.DrawWindow(force: false);
+        using var afresh = Screenshots.DrawWindow(force: true);
+        Assert.Equal(0, CountDifferences(piecemeal, afresh));
     }
 
     // A pile under a badge, and a sheet with a button on it.
