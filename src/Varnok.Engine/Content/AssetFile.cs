@@ -18,6 +18,7 @@ static class AssetFile
             {
                 ".asset" => DataAssetReader.Read(path, new TextAsset(bytes).Text, resolve),
                 ".svg" => Sprite.FromSvg(name, new TextAsset(bytes).Text),
+                DrawingFile.Extension => DrawingFile.Read(name, bytes),
                 ".png" => Sprite.Decode(name, bytes),
                 ".ttf" or ".otf" => Font.Decode(name, bytes),
                 ".txt" or ".csv" => new TextAsset(bytes),

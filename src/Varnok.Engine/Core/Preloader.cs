@@ -8,19 +8,15 @@ public sealed class Preloader : IDisposable
 {
     readonly List<Task> jobs = [];
 
-    /// <summary>Parses the drawings, and gives the fonts, the readers of data and the physics their slow first use.</summary>
+    /// <summary>Gives the fonts, the readers of data and the physics their slow first use.</summary>
     public Preloader(string contentFolder)
     {
         Start(() =>
         {
-            foreach (var svg in Texts(contentFolder, "*.svg"))
-                SvgDrawings.Get(svg);
-        });
-        Start(() =>
-        {
             _ = Font.IsChineseInstalled;
             JsonSerializer.SerializeToElement(0, KeyValueStore.Json);
-            DataAssetReader.Read("", Texts(contentFolder, "*.asset").First());
+            var dataAsset = Directory.EnumerateFiles(contentFolder, "*.asset", SearchOption.AllDirectories).First();
+            DataAssetReader.Read("", File.ReadAllText(dataAsset));
             PhysicsWorld.Rehearse();
         });
     }
@@ -36,7 +32,4 @@ public sealed class Preloader : IDisposable
 
     /// <summary>Waits for the jobs, so that the process does not end under a native library at work.</summary>
     public void Dispose() => Task.WhenAll(jobs).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-
-    static IEnumerable<string> Texts(string folder, string pattern) =>
-        Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Select(File.ReadAllText);
 }

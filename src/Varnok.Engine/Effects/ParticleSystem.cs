@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Varnok.Engine;
 
@@ -8,14 +9,14 @@ public sealed class ParticleSystem : EffectRenderer
     const int MostParticles = 1000;
     const float SlowestShare = 0.5f;
 
-    static readonly Sprite SoftDot = Sprite.FromSvg(nameof(SoftDot), """
-        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">
-          <radialGradient id="a">
-            <stop offset="0.4" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
-          </radialGradient>
-          <circle cx="32" cy="32" r="32" fill="url(#a)"/>
-        </svg>
-        """);
+    // White to its middle, and fading to nothing at its rim.
+    static readonly Sprite SoftDot = Sprite.Drawn(nameof(SoftDot), new(64, 64), static canvas =>
+    {
+        using var fade = SKShader.CreateRadialGradient(
+            new(32, 32), 32, [SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)], [0, 0.4f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade, IsAntialias = true };
+        canvas.DrawCircle(32, 32, 32, paint);
+    });
 
     readonly List<Particle> particles = [];
     float dueParticles;

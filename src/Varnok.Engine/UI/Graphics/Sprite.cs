@@ -13,7 +13,16 @@ public abstract class Sprite : Asset
 
     /// <summary>The drawing in an SVG text, which is parsed when it is first needed.</summary>
     /// <remarks>The root element has a width and a height, and any borders in data-slice="left top right bottom".</remarks>
-    public static Sprite FromSvg(string name, string svg) => new SvgSprite(name, svg);
+    public static Sprite FromSvg(string name, string svg) =>
+        new VectorSprite(name, () => SvgDrawings.ReadHeader(name, svg), () => SvgDrawings.Get(svg));
+
+    /// <summary>A picture of that size, which the drawing records once, at the first need, at one canvas unit to the pixel.</summary>
+    public static Sprite Drawn(string name, Vector2 size, Action<SKCanvas> draw) => new VectorSprite(name, () => (size, default), () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return recorder.EndRecording();
+    });
 
     /// <summary>A copy of the bitmap, at one canvas unit to the pixel.</summary>
     public static Sprite FromBitmap(string name, SKBitmap bitmap) => new BitmapSprite(SKImage.FromBitmap(bitmap)) { Name = name };

@@ -1,11 +1,10 @@
-using System.Globalization;
-using System.Xml;
 using SkiaSharp;
 
 namespace Varnok.Engine;
 
 /// <summary>A vector sprite, rasterised once for each size at which it is drawn.</summary>
-sealed class SvgSprite : Sprite
+/// <remarks>Its picture is made at the first raster; its size and borders are read without it.</remarks>
+sealed class VectorSprite : Sprite
 {
     // A sprite whose rectangle is animated would ask for a new size in every frame. Past this many it makes do with a larger one.
     const int MostExactSizes = 12;
@@ -15,16 +14,16 @@ sealed class SvgSprite : Sprite
     const int LeastPixelsOnGpu = 256 * 1024;
 
     readonly Lazy<(Vector2 Size, Insets Borders)> header;
-    readonly string svg;
+    readonly Lazy<SKPicture> picture;
     // With their sizes, which Skia would give only by a call each.
     readonly List<(SKSizeI Size, SKImage Pixels)> rasters = [];
     float rasterScale;
 
-    public SvgSprite(string name, string svg)
+    public VectorSprite(string name, Func<(Vector2 Size, Insets Borders)> readHeader, Func<SKPicture> makePicture)
     {
         Name = name;
-        header = new(ReadHeader);
-        this.svg = svg;
+        header = new(readHeader);
+        picture = new(makePicture);
     }
 
     public override Vector2 Size => header.Value.Size;
@@ -77,38 +76,8 @@ sealed class SvgSprite : Sprite
 
     SKImage Rasterise(SKSizeI pixels)
     {
-        var raster = Raster.Draw(pixels, SvgDrawings.Get(svg), Size);
+        var raster = Raster.Draw(pixels, picture.Value, Size);
         rasters.Add((pixels, raster));
         return raster;
     }
-
-    (Vector2 Size, Insets Borders) ReadHeader()
-    {
-        try
-        {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
-            using var root = XmlReader.Create(new StringReader(svg), settings);
-            root.MoveToContent();
-            var size = (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["viewBox"])) switch
-            {
-                ([var width], [var height], _) => new Vector2(width, height),
-                (_, _, [_, _, var width, var height]) => new Vector2(width, height),
-                _ => throw new FormatException("It has no width and height."),
-            };
-            return Numbers(root["data-slice"]) switch
-            {
-                [] => (size, default),
-                [var left, var top, var right, var bottom] => (size, new Insets(left, top, right, bottom)),
-                _ => throw new FormatException("data-slice takes four numbers: left top right bottom."),
-            };
-        }
-        catch (Exception error) when (error is XmlException or FormatException)
-        {
-            throw new InvalidDataException($"The sprite '{Name}' cannot be read. {error.Message}", error);
-        }
-    }
-
-    static float[] Numbers(string? list) => Array.ConvertAll(
-        (list ?? "").Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
-        number => float.Parse(number, CultureInfo.InvariantCulture));
 }
