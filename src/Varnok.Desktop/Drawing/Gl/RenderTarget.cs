@@ -19,6 +19,9 @@ sealed unsafe class RenderTarget : IDisposable
 {
     const uint Samples = 4;
 
+    // Half the memory of 24 bits, and fine enough for a scene whose camera fits its depth range to what it shows.
+    const InternalFormat Depth = InternalFormat.DepthComponent16;
+
     readonly GL gl;
     readonly uint colorSamples;
     readonly uint depth;
@@ -32,13 +35,13 @@ sealed unsafe class RenderTarget : IDisposable
         if (kind == TargetKind.Multisampled)
         {
             colorSamples = AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, Samples);
-            depth = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, Samples);
+            depth = AttachBuffer(Depth, FramebufferAttachment.DepthAttachment, Samples);
             return;
         }
 
         Texture = AttachTexture();
         if (kind == TargetKind.WithDepth)
-            depth = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples: 0);
+            depth = AttachBuffer(Depth, FramebufferAttachment.DepthAttachment, samples: 0);
     }
 
     public SKSizeI Size { get; }

@@ -11,6 +11,10 @@ public sealed partial class GameScene
     const float CarryHeight = 8;
 
     const float CameraHeight = CarryHeight + 4;
+
+    // How far below the floor the camera still sees. Pictures keep depth in 16 bits, which a range fitted to the tray makes fine
+    // enough to keep a toy's prints apart.
+    const float DepthBelowFloor = 1;
     const float WallThickness = 2;
 
     /// <summary>The walls stand inside the rim, as a model is drawn larger than its hull and a hard knock dents them.</summary>
@@ -31,6 +35,7 @@ public sealed partial class GameScene
 
         board.GameCamera = board.AddPoint("GameCamera", Vector2.Zero, CameraHeight).SceneObject.AddComponent<Camera>();
         board.GameCamera.Orthographic = true;
+        board.GameCamera.FarPlane = CameraHeight + DepthBelowFloor;
         board.GameCamera.OrthographicSize = CanvasHeight / 2 / ScreenLayout.UnitsPerWorldUnit;
 
         var light = board.AddPoint("light", Vector2.Zero, CameraHeight).SceneObject.AddComponent<Light>();

@@ -24,6 +24,9 @@ public class ContactSheets
             var camera = new SceneObject("camera").AddComponent<Camera>();
             (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, Height / 2f / PixelsPerUnit, TrayFloor);
             camera.Transform.Position = new(0, 0, -10);
+
+            // Depth is kept in 16 bits, which the prints need spent on the models' range alone.
+            camera.FarPlane = 11;
             var labels = Canvas.Create("labels").Transform;
 
             foreach (var (place, id) in ids.Index())
