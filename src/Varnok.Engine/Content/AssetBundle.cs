@@ -18,7 +18,7 @@ public sealed class AssetBundle
             using var content = new MemoryStream();
             stream.CopyTo(content);
             var (path, bytes) = ($"{name}/{entry.FullName}", content.ToArray());
-            shelf.Add(new(AssetFile.NameOf(path), () => AssetFile.Read(path, bytes, Resolve)));
+            shelf.Add(new(AssetFile.NameOf(path), () => AssetFile.Read(path, bytes, Resolve, isLocal: false)));
         }
         Open.Add(this);
     }

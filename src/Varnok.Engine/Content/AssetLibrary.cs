@@ -50,7 +50,7 @@ public sealed class AssetLibrary(string contentFolder)
             return;
 
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            Shelf.Add(new(AssetFile.NameOf(file), () => AssetFile.Read(file, File.ReadAllBytes(file), Load)));
+            Shelf.Add(new(AssetFile.NameOf(file), () => AssetFile.Read(file, File.ReadAllBytes(file), Load, isLocal: true)));
     }
 
     /// <summary>

@@ -16,7 +16,10 @@ sealed class ContentServer() : StandInServer(TimeProvider.System)
 
     public ConcurrentQueue<string> Asked { get; } = [];
 
-    public void AddBundle(string name, params (string Name, string Text)[] files)
+    public void AddBundle(string name, params (string Name, string Text)[] files) =>
+        AddBundle(name, [.. files.Select(file => (file.Name, Encoding.UTF8.GetBytes(file.Text)))]);
+
+    public void AddBundle(string name, (string Name, byte[] Bytes)[] files)
     {
         using var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
@@ -24,7 +27,7 @@ sealed class ContentServer() : StandInServer(TimeProvider.System)
             foreach (var file in files)
             {
                 using var entry = archive.CreateEntry(file.Name).Open();
-                entry.Write(Encoding.UTF8.GetBytes(file.Text));
+                entry.Write(file.Bytes);
             }
         }
         Files[name] = zip.ToArray();

@@ -59,6 +59,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_drawing_that_comes_in_a_downloaded_bundle_is_refused_by_name_and_its_svg_taken()
+    {
+        using var server = new ContentServer();
+        server.AddBundle("art", [("panel.drawing", DrawingFile.Cook("panel", Panel)), ("sheet.svg", "<svg width='4' height='4'/>"u8.ToArray())]);
+        var request = AssetBundle.Request(server.Url, "art");
+        new SceneObject("fetching").Transform.StartRoutine([request.Done]);
+        engine.WaitUntil(() => request.Bundle != null);
+
+        Assert.Null(request.Bundle!.Load<Sprite>("panel"));
+        Assert.True(engine.Logged("The sprite 'panel' came as a drawing"));
+        Assert.Equal(new Vector2(4, 4), request.Bundle.Load<Sprite>("sheet")!.Size);
+    }
+
+    [Fact]
     public void The_game_ships_every_drawing_made_ready_and_no_svg_text()
     {
         var content = Path.Combine(AppContext.BaseDirectory, "content");

@@ -42,7 +42,7 @@ public static class DrawingFile
         var numbers = new float[Numbers];
         for (var index = 0; index < Numbers; index++)
             numbers[index] = BinaryPrimitives.ReadSingleLittleEndian(file[(sizeof(uint) + index * sizeof(float))..]);
-        if (numbers is not [> 0 and < float.PositiveInfinity, > 0 and < float.PositiveInfinity, ..] || !numbers.All(float.IsFinite))
+        if (!numbers.All(float.IsFinite) || numbers is not [> 0, > 0, ..])
             throw new InvalidDataException($"The sprite '{name}' has no size.");
 
         var picture = SKPicture.Deserialize(file[HeaderBytes..])
