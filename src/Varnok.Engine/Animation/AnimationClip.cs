@@ -4,7 +4,7 @@ namespace Varnok.Engine;
 public enum Channel { X, Y, Turn, ScaleX, ScaleY, Alpha }
 
 /// <summary>A value at a moment of a clip, and the ease by which it is reached. Recipes write it as a tuple.</summary>
-public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
+public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine) : ITimedKey
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);
     public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
@@ -20,13 +20,9 @@ public sealed record Timeline(string Node, Channel Channel, Keyframe[] Keys)
 
     float ValueAt(float time)
     {
-        var next = 0;
-        while (next < Keys.Length && Keys[next].Time <= time)
-            next++;
-        if (next == 0 || next == Keys.Length)
-            return Keys[Math.Max(next - 1, 0)].Value;
+        if (!KeySearch.Around(Keys, time, out var from, out var to))
+            return from.Value;
 
-        var (from, to) = (Keys[next - 1], Keys[next]);
         return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 }

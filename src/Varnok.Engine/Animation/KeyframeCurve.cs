@@ -1,7 +1,7 @@
 namespace Varnok.Engine;
 
 /// <summary>A point of a curve, with the slopes at which the curve arrives and leaves.</summary>
-public record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
+public record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0) : ITimedKey;
 
 /// <summary>A number that changes over time: cubic between its keys, level before the first and after the last.</summary>
 public sealed class KeyframeCurve
@@ -32,13 +32,9 @@ public sealed class KeyframeCurve
         if (Keys.Length == 0)
             return 0;
 
-        var next = 0;
-        while (next < Keys.Length && Keys[next].Time <= time)
-            next++;
-        if (next == 0 || next == Keys.Length)
-            return Keys[Math.Max(next - 1, 0)].Value;
+        if (!KeySearch.Around(Keys, time, out var from, out var to))
+            return from.Value;
 
-        var (from, to) = (Keys[next - 1], Keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var bend = span * t * (1 - t) * (from.OutSlope * (1 - t) - to.InSlope * t);

@@ -10,7 +10,7 @@ public sealed class AudioControl : MyKeshBehaviour
 
     public AudioSource m_BGMAudioSource = null!;
 
-    /// <summary>The source from which those for the effects are copied.</summary>
+    /// <summary>The effects' source in the scene. Those that play the effects are made beside it and take its name; each sound sets its own clip, volume and loop.</summary>
     public AudioSource m_SoundAudioSource = null!;
 
     public float m_BGMVolume;
