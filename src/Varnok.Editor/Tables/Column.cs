@@ -22,6 +22,7 @@ sealed record Column(int Index, string Comment, string Name, string Type, string
     public static List<Column> AllOf(Rows sheet, bool ignoresBlanksInTypes = false)
     {
         RequireHeader(sheet);
+        FieldTypes.Judge(sheet[TypeRow].Where(type => LinkedTableOf(type) == null));
         try
         {
             return [.. sheet[CommentRow].Select((comment, index) =>
