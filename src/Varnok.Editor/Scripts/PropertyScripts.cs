@@ -41,7 +41,10 @@ public static partial class PropertyScripts
                 if (Property(cells, row) is not { } lines)
                 {
                     if (names.Count > 0 && cells.Take(TypeCell + 1).Any(cell => cell != ""))
-                        skipped?.Invoke(row, TypeCell, $"{Quoted(cells[TypeCell])} is no type of a saved property ({Types}); the row writes nothing.");
+                    {
+                        skipped?.Invoke(
+                            row, TypeCell, $"{Quoted(cells[TypeCell])} is no type of a saved property ({Types}); the row writes nothing.");
+                    }
                     continue;
                 }
 

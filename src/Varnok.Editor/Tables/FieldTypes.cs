@@ -60,9 +60,11 @@ static class FieldTypes
 
         // One field to a line, so that a diagnostic's line tells its keyword.
         var first = Head.Count(letter => letter == '\n') + 2;
-        var source = Head + $"public class {Probe}\n{{\n" + string.Concat(compiled.Select((type, i) => $"    public {type} f{i};\n")) + "}\n";
-        var compilation = CSharpCompilation.Create(Probe, [CSharpSyntaxTree.ParseText(source)], References.Value,
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        var fields = string.Concat(compiled.Select((type, i) => $"    public {type} f{i};\n"));
+        var source = Head + $"public class {Probe}\n{{\n{fields}}}\n";
+        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+            .WithNullableContextOptions(NullableContextOptions.Enable);
+        var compilation = CSharpCompilation.Create(Probe, [CSharpSyntaxTree.ParseText(source)], References.Value, options);
 
         var faults = compilation.GetDiagnostics()
             .Where(found => found.Severity >= DiagnosticSeverity.Warning && !ProbeWarnings.Contains(found.Id))

@@ -49,7 +49,7 @@ static class Workbook
         return sheets is [] ? throw Refusal("It has no sheet.") : sheets;
     }
 
-    /// <summary>The refusal of a workbook that is readable, for the reason given and, where there is one, at the cell named.</summary>
+    /// <summary>The refusal of a workbook that is readable, for the reason given, at the cell named where there is one.</summary>
     static InvalidDataException Refusal(string message)
     {
         var refusal = new InvalidDataException(message);
@@ -211,7 +211,8 @@ static class Workbook
         if (!Package.ToNext(reader, "sheetData") || reader.IsEmptyElement)
             return rows;
 
-        InvalidDataException Fault(int row, int column, string what) => Refusal($"sheet '{sheet}', cell {CellPlace.Name(row, column)}: {what}");
+        InvalidDataException Fault(int row, int column, string what) =>
+            Refusal($"sheet '{sheet}', cell {CellPlace.Name(row, column)}: {what}");
 
         // Rows, and the cells of a row, stand in order, each once; one that comes again would hide a value.
         var (depth, row, column) = (reader.Depth, -1, -1);
@@ -223,18 +224,26 @@ static class Workbook
                 if (next == CellPlace.MostRows)
                     throw Refusal($"sheet '{sheet}': it has more rows than the {CellPlace.MostRows} that a sheet holds.");
                 if (next <= row)
-                    throw Refusal($"sheet '{sheet}', row {next + 1}: it comes after row {row + 1}; each row stands once, in order.");
+                {
+                    throw Refusal(
+                        $"sheet '{sheet}', row {next + 1}: it comes after row {row + 1}; each row stands once, in order.");
+                }
                 (row, column) = (next, -1);
             }
             else if (reader is { NodeType: XmlNodeType.Element, LocalName: "c" })
             {
-                var (cellRow, next) = reader.GetAttribute("r") is { } place ? CellPlace.Parse(place) : (Math.Max(row, 0), column + 1);
+                var (cellRow, next) = reader.GetAttribute("r") is { } place
+                    ? CellPlace.Parse(place)
+                    : (Math.Max(row, 0), column + 1);
                 if (next == CellPlace.MostColumns)
-                    throw Fault(cellRow, column, $"a cell follows it, past the {CellPlace.MostColumns} columns that a sheet holds.");
+                    throw Fault(cellRow, column, $"a cell follows it, past the {CellPlace.MostColumns} columns of a sheet.");
                 if (row >= 0 && cellRow != row)
                     throw Fault(cellRow, next, $"it stands inside row {row + 1}.");
                 if (next <= column)
-                    throw Fault(cellRow, next, $"it comes after {CellPlace.Name(cellRow, column)}; each cell stands once, in order.");
+                {
+                    throw Fault(
+                        cellRow, next, $"it comes after {CellPlace.Name(cellRow, column)}; each cell stands once, in order.");
+                }
                 (row, column) = (cellRow, next);
 
                 string text;

@@ -52,11 +52,11 @@ public static class DrawingFile
         return new VectorSprite(name, () => header, () => picture);
     }
 
-    /// <summary>The size and borders, when a sprite can have them; a drawing is checked so when it is made and when it is read.</summary>
+    /// <summary>The size and borders, when a sprite can have them. A drawing is checked so both when it is made and when read.</summary>
     /// <exception cref="InvalidDataException">The size or the borders are none that a sprite can have.</exception>
     internal static (Vector2 Size, Insets Borders) Checked(string name, Vector2 size, Insets borders)
     {
-        if (!(float.IsFinite(size.X) && float.IsFinite(size.Y) && size.X > 0 && size.Y > 0 && size.X <= MostSide && size.Y <= MostSide))
+        if (!(size.X is > 0 and <= MostSide && size.Y is > 0 and <= MostSide))
             throw new InvalidDataException($"The sprite '{name}' has no size: its width and height lie between 0 and {MostSide}.");
 
         float[] edges = [borders.Left, borders.Top, borders.Right, borders.Bottom];

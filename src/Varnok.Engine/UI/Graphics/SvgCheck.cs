@@ -160,7 +160,10 @@ static partial class SvgCheck
             {
                 var target = url.Groups["target"].Value.Trim().Trim('"', '\'').Trim();
                 if (!target.StartsWith('#'))
-                    throw new Refused($"refers outside itself: {Shortened(url.Value)}; it may name only a #name inside the drawing.");
+                {
+                    throw new Refused(
+                        $"refers outside itself: {Shortened(url.Value)}; it may name only a #name inside the drawing.");
+                }
                 references.Add((element, target[1..]));
             }
         }
@@ -219,7 +222,8 @@ static partial class SvgCheck
             return false;
 
         var type = uri[Prefix.Length..comma].ToLowerInvariant();
-        if (!type.EndsWith(";base64", StringComparison.Ordinal) || type[..type.IndexOf(';')] is not ("png" or "jpeg" or "jpg" or "webp" or "gif"))
+        if (!type.EndsWith(";base64", StringComparison.Ordinal)
+            || type[..type.IndexOf(';')] is not ("png" or "jpeg" or "jpg" or "webp" or "gif"))
             return false;
         Span<byte> bytes = stackalloc byte[9];
         var start = uri.AsSpan(comma + 1, Math.Min(12, uri.Length - comma - 1));

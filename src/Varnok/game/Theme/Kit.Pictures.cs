@@ -4,7 +4,7 @@ namespace Varnok;
 /// <remarks>Each is called on its parent. <c>x</c> and <c>y</c> place its centre from the parent's centre, y up.</remarks>
 public static partial class Kit
 {
-    /// <summary>Loads a sprite that a template shows. One that is missing or damaged is reported, and the screen goes without it.</summary>
+    /// <summary>Loads a sprite that a template shows. One that is missing or damaged is reported; the screen goes without it.</summary>
     public static Sprite Sprite(string id)
     {
         if (LoadManager.LoadSprite(id) is { } sprite)
