@@ -47,6 +47,8 @@ public sealed class OutsideDrawingTests : IDisposable
             ["escaped_style"] = Svg($$"""<style>rect { fill: u\72l({{url}}e.svg#e) }</style><rect width="8" height="8"/>"""),
             ["stylesheet_instruction"] = $"""<?xml-stylesheet href="{url}x.css"?>""" + Svg("<rect width='8' height='8'/>"),
             ["svg_as_data"] = Svg($"""<image href="data:image/svg+xml;base64,{Convert.ToBase64String(Encoding.UTF8.GetBytes(Svg($"<image href='{url}n.png'/>")))}" width="8" height="8"/>"""),
+            ["font"] = Svg($$"""<style>@font-face { font-family: x; src: url({{url}}x.ttf) }</style><text font-family="x">a</text>"""),
+            ["doctype"] = $"""<!DOCTYPE svg PUBLIC "-//W3C//DTD SVG 1.1//EN" "{url}svg11.dtd">""" + Svg("<rect width='8' height='8'/>"),
             ["feImage"] = Svg($"""<filter id="f"><feImage href="{url}i.png"/></filter><rect width="8" height="8" filter="url(#f)"/>"""),
         };
     }

@@ -70,6 +70,8 @@ static partial class SvgCheck
         {
             if (svg.Length > MostCharacters)
                 throw new Refused($"is longer than {MostCharacters} characters.");
+            if (svg.Contains("<!DOCTYPE", StringComparison.OrdinalIgnoreCase))
+                throw new Refused("has a DOCTYPE, which could bring in outside data or grow without end; take it out.");
 
             using var reader = XmlReader.Create(new StringReader(svg), Settings);
             (float[], float[], float[], float[])? header = null;
@@ -147,8 +149,9 @@ static partial class SvgCheck
 
         void Style(string css, int element)
         {
-            if (css.Contains('\\') || css.Contains("@import", StringComparison.OrdinalIgnoreCase))
-                throw new Refused("has a style with an escape or an @import, which could hide an outside reference.");
+            if (css.Contains('\\') || css.Contains("@import", StringComparison.OrdinalIgnoreCase)
+                || css.Contains("@font-face", StringComparison.OrdinalIgnoreCase))
+                throw new Refused("has a style with an escape, an @import or a @font-face, which could bring in outside data.");
             Urls(css, element);
         }
 
