@@ -302,8 +302,16 @@ static class Workbook
         readonly Dictionary<string, ZipArchiveEntry> parts = Entries(zip);
 
         /// <summary>Whether it is a spreadsheet of the other office format, which is also a zip.</summary>
-        public bool IsOpenDocument => parts.TryGetValue("mimetype", out var type) && type.Length < 100
-            && new StreamReader(type.Open()).ReadToEnd().Contains("opendocument.spreadsheet", StringComparison.Ordinal);
+        public bool IsOpenDocument
+        {
+            get
+            {
+                if (!parts.TryGetValue("mimetype", out var type) || type.Length > 100)
+                    return false;
+                using var text = new StreamReader(type.Open());
+                return text.ReadToEnd().Contains("opendocument.spreadsheet", StringComparison.Ordinal);
+            }
+        }
 
         public sealed record Relation(string Id, string Kind, string Target);
 
