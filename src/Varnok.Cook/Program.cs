@@ -31,9 +31,11 @@ static class Program
                 Directory.CreateDirectory(Path.GetDirectoryName(drawing)!);
                 File.WriteAllBytes(drawing, cooked);
             }
-            catch (InvalidDataException malformed)
+            catch (Exception failure)
             {
-                Console.Error.WriteLine($"{svg}: error: {malformed.Message}");
+                // Whatever fails, the designer needs the file; the rest of the content is still made ready.
+                var what = failure is InvalidDataException ? failure.Message : $"{failure.GetType().Name}: {failure.Message}";
+                Console.Error.WriteLine($"{svg}: error: {what}");
                 failures++;
             }
         }

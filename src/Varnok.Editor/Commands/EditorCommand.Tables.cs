@@ -73,7 +73,9 @@ public static partial class EditorCommand
             var sheet = Workbook.Read(path)[0];
             var file = $"LocalData.{Path.GetFileNameWithoutExtension(path)}.cs";
             var earlier = PropertyScripts.PropertiesIn(Path.Combine(line.GetRequiredValue<string>("--out"), file));
-            var source = sheet.Named(() => Commonfun.WriteLocalData(sheet.Columns(PropertyScripts.Cells), earlier));
+            void Skipped(int row, int column, string what) => line.InvocationConfiguration.Error.WriteLine(
+                $"warning: {path}: sheet '{sheet.Name}', cell {sheet.CellName(row, column)}: {what}");
+            var source = sheet.Named(() => Commonfun.WriteLocalData(sheet.Columns(PropertyScripts.Cells), earlier, Skipped));
             return [new(file, source)];
         });
     }

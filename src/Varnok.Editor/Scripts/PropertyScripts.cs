@@ -29,8 +29,10 @@ public static partial class PropertyScripts
         /// first property may be headings; below it, a row that names something is a property.
         /// </summary>
         /// <param name="rewritten">The properties of the part that this one replaces, which LocalData may have from it.</param>
-        /// <exception cref="InvalidDataException">A row would be lost, or its property could not compile.</exception>
-        public static List<string> WriteLocalData(Rows rows, IReadOnlyCollection<string>? rewritten = null)
+        /// <param name="skipped">Told of each row below the first property that writes nothing, by its row and type cell.</param>
+        /// <exception cref="InvalidDataException">A property could not compile.</exception>
+        public static List<string> WriteLocalData(
+            Rows rows, IReadOnlyCollection<string>? rewritten = null, Action<int, int, string>? skipped = null)
         {
             HashSet<string> names = [];
             List<string> properties = [];
@@ -39,7 +41,10 @@ public static partial class PropertyScripts
                 if (Property(cells, row) is not { } lines)
                 {
                     if (names.Count > 0 && cells.Take(TypeCell + 1).Any(cell => cell != ""))
-                        throw Sheet.Fault(row, TypeCell, $"{Quoted(cells[TypeCell])} is no type of a saved property: {Types}.");
+                    {
+                        skipped?.Invoke(
+                            row, TypeCell, $"{Quoted(cells[TypeCell])} is no type of a saved property ({Types}); the row writes nothing.");
+                    }
                     continue;
                 }
 

@@ -22,11 +22,20 @@ sealed record Column(int Index, string Comment, string Name, string Type, string
     public static List<Column> AllOf(Rows sheet, bool ignoresBlanksInTypes = false)
     {
         RequireHeader(sheet);
-        return [.. sheet[CommentRow].Select((comment, index) =>
+        FieldTypes.Judge(sheet[TypeRow].Where(type => LinkedTableOf(type) == null));
+        try
         {
-            var (name, type) = (sheet[NameRow][index], sheet[TypeRow][index]);
-            return new Column(index, comment, name, type, ignoresBlanksInTypes ? type.Replace(" ", "") : type).Checked();
-        })];
+            return [.. sheet[CommentRow].Select((comment, index) =>
+            {
+                var (name, type) = (sheet[NameRow][index], sheet[TypeRow][index]);
+                return new Column(index, comment, name, type, ignoresBlanksInTypes ? type.Replace(" ", "") : type).Checked();
+            })];
+        }
+        catch (InvalidDataException fault) when (sheet[CommentRow].TrueForAll(cell => cell == ""))
+        {
+            throw Sheet.Fault(CommentRow, 0, "row 1 is empty, but the header stands in the first three rows: a row of "
+                + $"comments, one of field names and one of types. Move it up. (As it stands, {fault.Message})");
+        }
     }
 
     public static void RequireHeader(Rows sheet)

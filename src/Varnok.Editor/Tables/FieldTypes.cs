@@ -1,249 +1,111 @@
-using System.Reflection;
-using System.Text.RegularExpressions;
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace Varnok.Editor;
 
 /// <summary>
-/// Finds the type that a keyword names where the generated source stands, in the game's namespace with the source's
-/// imports, and tells whether a field can have it.
+/// Asks the compiler whether a field of a generated row class can have the type that a keyword names, where the generated
+/// source stands: in the game's namespace, with the source's imports, against the game's assemblies.
 /// </summary>
-static partial class FieldTypes
+static class FieldTypes
 {
-    const string OwnNamespace = "Varnok";
+    // Deeper than any table needs, and shallow enough for the compiler's stack.
+    const int MostNesting = 32;
 
-    static readonly string[] Imports = ["System", "System.Collections.Generic", "System.Numerics", "Varnok.Engine"];
+    const string Probe = "FieldProbe";
 
-    static readonly Dictionary<string, Type> Aliases = new()
+    // Warnings that a probe's fields earn for being a probe's.
+    static readonly HashSet<string> ProbeWarnings = ["CS0169", "CS0414", "CS0649"];
+
+    // The source's own imports, which the game's namespace and file imports come after.
+    static readonly string Head = "using System;\nusing System.Collections.Generic;\n" + SourceText.Imports + "\n";
+
+    /// <summary>What the game's source can refer to: the framework, the game and the libraries that the game uses.</summary>
+    static readonly Lazy<MetadataReference[]> References = new(() =>
     {
-        ["bool"] = typeof(bool),
-        ["byte"] = typeof(byte),
-        ["sbyte"] = typeof(sbyte),
-        ["char"] = typeof(char),
-        ["decimal"] = typeof(decimal),
-        ["double"] = typeof(double),
-        ["float"] = typeof(float),
-        ["int"] = typeof(int),
-        ["uint"] = typeof(uint),
-        ["nint"] = typeof(nint),
-        ["nuint"] = typeof(nuint),
-        ["long"] = typeof(long),
-        ["ulong"] = typeof(ulong),
-        ["short"] = typeof(short),
-        ["ushort"] = typeof(ushort),
-        ["object"] = typeof(object),
-        ["string"] = typeof(string),
-    };
+        var framework = RuntimeEnvironment.GetRuntimeDirectory();
+        var assemblies = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(path => path.StartsWith(framework, StringComparison.Ordinal));
+        var game = new[] { typeof(LocalData).Assembly, typeof(SceneObject).Assembly };
+        var libraries = game.SelectMany(assembly => assembly.GetReferencedAssemblies()).Select(Loaded).OfType<string>();
+        return [.. assemblies.Concat(game.Select(assembly => assembly.Location)).Concat(libraries).Distinct()
+            .Select(path => MetadataReference.CreateFromFile(path))];
+    });
 
-    /// <summary>The public types that the game's source can name, by their full names.</summary>
-    static readonly Lazy<(Dictionary<string, Type> Types, HashSet<string> Namespaces)> Visible = new(Index);
+    static readonly ConcurrentDictionary<string, string?> Judged = [];
 
-    [GeneratedRegex(@"\G\s*(?:([\p{L}_][\p{L}\p{Nd}_]*)|([.,<>?\[\]]))")]
-    private static partial Regex Token { get; }
-
-    /// <returns>Why a field cannot have the type that the keyword names, as "is no type"; null when it can.</returns>
+    /// <returns>Why a field cannot have the type that the keyword names, as "is no type…"; null when it can.</returns>
     public static string? Fault(string keyword)
     {
-        try
-        {
-            var parser = new Parser(keyword);
-            parser.Type();
-            return parser.AtEnd ? null : "is no type";
-        }
-        catch (FormatException fault)
-        {
-            return fault.Message;
-        }
+        Judge([keyword]);
+        return Judged[keyword];
     }
 
-    /// <summary>Reads a keyword such as "List<Vector2>[]" token by token, and binds each name as it goes.</summary>
-    sealed class Parser(string keyword)
+    /// <summary>Has the compiler judge the keywords in one go, so that each later <see cref="Fault"/> is only looked up.</summary>
+    public static void Judge(IEnumerable<string> keywords)
     {
-        // Deeper than any table needs, and shallow enough for the stack.
-        const int MostNesting = 32;
-
-        readonly List<string> tokens = Tokens(keyword);
-        int next, nesting;
-
-        public bool AtEnd => next == tokens.Count;
-
-        public Type Type()
+        List<string> compiled = [];
+        foreach (var keyword in keywords.Distinct().Where(keyword => !Judged.ContainsKey(keyword)))
         {
-            if (++nesting > MostNesting)
-                throw new FormatException($"is no type that a field can have: it nests deeper than {MostNesting}");
-
-            List<string> names = [Name()];
-            while (Take("."))
-                names.Add(Name());
-
-            List<Type> arguments = [];
-            if (Take("<"))
-            {
-                do
-                    arguments.Add(Type());
-                while (Take(","));
-                Expect(">");
-            }
-
-            var type = Bind(names, arguments);
-            while (true)
-            {
-                if (Take("?"))
-                    type = type.IsValueType && Nullable.GetUnderlyingType(type) == null
-                        ? typeof(Nullable<>).MakeGenericType(type)
-                        : throw new FormatException("is no type that a field can have: only a value type takes a '?' here");
-                else if (Take("["))
-                {
-                    var rank = 1;
-                    while (Take(","))
-                        rank++;
-                    Expect("]");
-                    type = rank == 1 ? Usable(type).MakeArrayType() : Usable(type).MakeArrayType(rank);
-                }
-                else
-                {
-                    nesting--;
-                    return Usable(type);
-                }
-            }
+            if (Unparsable(keyword) is { } fault)
+                Judged[keyword] = fault;
+            else
+                compiled.Add(keyword);
         }
+        if (compiled is [])
+            return;
 
-        string Name() => tokens.ElementAtOrDefault(next) is [var first, ..] && (char.IsLetter(first) || first == '_')
-            ? tokens[next++]
-            : throw new FormatException("is no type");
+        // One field to a line, so that a diagnostic's line tells its keyword.
+        var first = Head.Count(letter => letter == '\n') + 2;
+        var fields = string.Concat(compiled.Select((type, i) => $"    public {type} f{i};\n"));
+        var source = Head + $"public class {Probe}\n{{\n{fields}}}\n";
+        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+            .WithNullableContextOptions(NullableContextOptions.Enable);
+        var compilation = CSharpCompilation.Create(Probe, [CSharpSyntaxTree.ParseText(source)], References.Value, options);
 
-        bool Take(string token)
-        {
-            if (tokens.ElementAtOrDefault(next) != token)
-                return false;
-            next++;
-            return true;
-        }
-
-        void Expect(string token)
-        {
-            if (!Take(token))
-                throw new FormatException("is no type");
-        }
-
-        static List<string> Tokens(string keyword)
-        {
-            List<string> tokens = [];
-            var at = 0;
-            for (var found = Token.Match(keyword); found.Success; found = found.NextMatch())
-            {
-                tokens.Add(found.Groups[1].Success ? found.Groups[1].Value : found.Groups[2].Value);
-                at = found.Index + found.Length;
-            }
-            return keyword[at..].Trim() == "" ? tokens : throw new FormatException("is no type");
-        }
+        var faults = compilation.GetDiagnostics()
+            .Where(found => found.Severity >= DiagnosticSeverity.Warning && !ProbeWarnings.Contains(found.Id))
+            .Select(found => (Field: found.Location.GetLineSpan().StartLinePosition.Line - first, found))
+            .Where(found => found.Field >= 0 && found.Field < compiled.Count)
+            .GroupBy(found => found.Field)
+            .ToDictionary(field => field.Key, field => field.First().found.GetMessage(CultureInfo.InvariantCulture).TrimEnd('.'));
+        foreach (var (i, keyword) in compiled.Index())
+            Judged[keyword] = faults.TryGetValue(i, out var why) ? $"is no type that a field can have: {why}" : null;
     }
 
-    /// <summary>The type of a dotted name as C# binds it here: a type in scope, or a namespace and the types within.</summary>
-    static Type Bind(List<string> names, List<Type> arguments)
+    /// <summary>Why the keyword is no type before the compiler need look it up; null when it reads as one.</summary>
+    static string? Unparsable(string keyword)
     {
-        var (types, namespaces) = Visible.Value;
-        string ClrName(int i) => i == names.Count - 1 && arguments.Count > 0 ? $"{names[i]}`{arguments.Count}" : names[i];
+        // Only names, dots, type arguments, nullable marks and array ranks: never a comment, a directive or another member.
+        if (keyword.Trim() == "" || keyword.Any(letter =>
+                !(char.IsLetterOrDigit(letter) || letter is '_' or ' ' or '.' or ',' or '<' or '>' or '?' or '[' or ']')))
+            return "is no type";
 
-        Type? type = null;
-        string? space = null;
-        if (names is [var alias] && arguments is [] && Aliases.TryGetValue(alias, out var known))
-            type = known;
-        else
+        var (depth, deepest) = (0, 0);
+        foreach (var letter in keyword)
         {
-            var inScope = new[] { OwnNamespace, "" }.Concat(Imports)
-                .Select(scope => types.GetValueOrDefault(scope == "" ? ClrName(0) : $"{scope}.{ClrName(0)}"))
-                .OfType<Type>().Distinct().ToList();
+            depth += letter is '<' or '[' ? 1 : letter is '>' or ']' ? -1 : 0;
+            deepest = Math.Max(deepest, depth);
+        }
+        if (deepest > MostNesting)
+            return $"is no type that a field can have: it nests deeper than {MostNesting}";
 
-            // The game's own namespace hides the imports; among the imports, a name found twice is ambiguous.
-            type = inScope.FirstOrDefault(found => found.Namespace == OwnNamespace)
-                ?? inScope.FirstOrDefault(found => found.Namespace == null);
-            type ??= inScope.Count > 1
-                ? throw new FormatException($"is ambiguous: it is {string.Join(" or ", inScope.Select(found => found.FullName))}")
-                : inScope.FirstOrDefault();
-            space = type != null ? null
-                : namespaces.Contains($"{OwnNamespace}.{names[0]}") ? $"{OwnNamespace}.{names[0]}"
-                : namespaces.Contains(names[0]) ? names[0]
-                : throw new FormatException("is no type");
-        }
-
-        for (var i = 1; i < names.Count; i++)
-        {
-            var name = ClrName(i);
-            type = type != null ? types.GetValueOrDefault($"{type.FullName}+{name}")
-                : types.GetValueOrDefault($"{space}.{name}");
-            if (type == null && space != null && namespaces.Contains($"{space}.{name}"))
-                space = $"{space}.{name}";
-            else if (type == null)
-                throw new FormatException("is no type");
-        }
-
-        if (type == null)
-            throw new FormatException("is a namespace, not a type");
-        if (!type.IsGenericTypeDefinition)
-            return type;
-        try
-        {
-            return type.MakeGenericType([.. arguments.Select(Usable)]);
-        }
-        catch (ArgumentException)
-        {
-            throw new FormatException($"is no type: its type arguments do not fit {type.Name[..type.Name.IndexOf('`')]}");
-        }
+        var type = SyntaxFactory.ParseTypeName(keyword, consumeFullText: true);
+        return type.ContainsDiagnostics || type.IsMissing ? "is no type" : null;
     }
 
-    /// <summary>The type, when a field or a type argument can have it.</summary>
-    static Type Usable(Type type)
-    {
-        var why = type == typeof(void) ? "void is nothing"
-            : type is { IsAbstract: true, IsSealed: true } ? $"{type.Name} is a static class"
-            : type.IsByRefLike ? $"{type.Name} lives only on the stack"
-            : type.IsDefined(typeof(ObsoleteAttribute)) ? $"{type.Name} is obsolete"
-            : null;
-        return why == null ? type : throw new FormatException($"is no type that a field can have: {why}");
-    }
-
-    static (Dictionary<string, Type>, HashSet<string>) Index()
-    {
-        Assembly[] game = [typeof(LocalData).Assembly, typeof(SceneObject).Assembly];
-        var referenced = game.SelectMany(assembly => assembly.GetReferencedAssemblies()).Select(Load).OfType<Assembly>();
-
-        Dictionary<string, Type> types = [];
-        foreach (var type in game.Concat(referenced).Distinct().SelectMany(PublicTypes))
-            types.TryAdd(type.FullName!, type);
-
-        HashSet<string> namespaces = [];
-        foreach (var space in types.Values.Select(type => type.Namespace).OfType<string>().Distinct())
-        {
-            for (var end = space.Length; end > 0; end = space.LastIndexOf('.', end - 1))
-                namespaces.Add(space[..end]);
-        }
-        return (types, namespaces);
-    }
-
-    static Assembly? Load(AssemblyName name)
+    static string? Loaded(System.Reflection.AssemblyName name)
     {
         try
         {
-            return Assembly.Load(name);
+            return System.Reflection.Assembly.Load(name).Location is { Length: > 0 } location ? location : null;
         }
         catch (Exception missing) when (missing is FileNotFoundException or FileLoadException or BadImageFormatException)
         {
             return null;
         }
-    }
-
-    /// <summary>The assembly's public types, those that it only passes on to another included.</summary>
-    static IEnumerable<Type> PublicTypes(Assembly assembly)
-    {
-        Type[] forwarded;
-        try
-        {
-            forwarded = assembly.GetForwardedTypes();
-        }
-        catch (ReflectionTypeLoadException partly)
-        {
-            forwarded = [.. partly.Types.OfType<Type>()];
-        }
-        return assembly.GetExportedTypes().Concat(forwarded).Where(type => type.IsVisible && type.FullName != null);
     }
 }

@@ -34,7 +34,9 @@ static class AssetFile
         }
         catch (InvalidDataException malformed)
         {
-            Log.Error(malformed.Message);
+            Log.Error(isLocal
+                ? $"{malformed.Message} Its file {path} is damaged: build or install the game again."
+                : malformed.Message);
             return null;
         }
     }

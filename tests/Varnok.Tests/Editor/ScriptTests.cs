@@ -82,13 +82,30 @@ public class ScriptTests : EditorTest
         Assert.Throws<InvalidDataException>(() => Commonfun.WriteLocalData([["Lives", "int", "1); Evil(", ""]]));
     }
 
+    [Fact]
+    public void A_property_row_of_a_type_that_no_property_has_writes_nothing_and_is_warned_of()
+    {
+        TestWorkbook.Write(Folder["Extra.xlsx"], ("a", [["名", "类型"], ["Lives", "int"], ["Spot", "Vector3"], ["Speed", "flaot", "0.5"], ["Motto", "string"]]));
+
+        Assert.Equal(0, Run("properties", Folder["Extra.xlsx"]));
+
+        Assert.Equal(
+            [
+                $"warning: {Folder["Extra.xlsx"]}: sheet 'a', cell B3: \"Vector3\" is no type of a saved property (float, int, string or bool); the row writes nothing.",
+                $"warning: {Folder["Extra.xlsx"]}: sheet 'a', cell B4: \"flaot\" is no type of a saved property (float, int, string or bool); the row writes nothing.",
+            ],
+            Errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        var source = File.ReadAllText(Path.Combine(Output, "LocalData.Extra.cs"));
+        Assert.Contains("public static int Lives", source);
+        Assert.Contains("public static string Motto", source);
+        Assert.DoesNotContain("Spot", source);
+    }
+
     [Theory]
-    [InlineData("cell B3: \"Vector3\" is no type of a saved property: float, int, string or bool.", "Spot|Vector3")]
-    [InlineData("cell B3: \"flaot\" is no type of a saved property", "Speed|flaot|0.5")]
     [InlineData("cell A3: the property 'Lives' is there twice.", "Lives|int")]
     [InlineData("cell A3: LocalData has a member 'GetInt' already.", "GetInt|int")]
     [InlineData("cell A3: LocalData has a member 'ToString' already.", "ToString|string")]
-    public void A_property_row_that_would_be_lost_or_would_not_compile_is_refused(string error, string row)
+    public void A_property_row_that_would_not_compile_is_refused(string error, string row)
     {
         TestWorkbook.Write(Folder["Extra.xlsx"], ("a", [["名", "类型"], ["Lives", "int"], row.Split('|')]));
 

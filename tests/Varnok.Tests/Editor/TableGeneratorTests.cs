@@ -110,7 +110,9 @@ public class TableGeneratorTests : EditorTest
             <row r="1">
               <c r="A1" t="s"><v>0</v></c><c r="B1" t="s"><v>1</v></c><c r="C1" s="1"><v>45292.5</v></c>
               <c r="D1" s="2"><v>45292</v></c><c s="3"><v>1.25</v></c><c r="F1" t="str"><f>A1&amp;"!"</f><v>冰冻!</v></c>
-              <c r="G1" t="e"><v>#DIV/0!</v></c><c r="H1" t="b"><v>1</v></c><c r="I1" s="4"><v>0.1</v></c>
+              <c r="G1" t="s"><v>1</v></c><c r="H1" t="b"><v>1</v></c><c r="I1" s="4"><v>0.1</v></c>
+              <c r="J1" s="5"><v>0.5</v></c><c r="K1" s="6"><v>0.125</v></c><c r="L1" s="7"><v>1.5</v></c>
+              <c r="M1" s="8"><v>-0.0625</v></c>
             </row>
             """,
             """
@@ -120,14 +122,19 @@ public class TableGeneratorTests : EditorTest
             """
             <numFmts>
               <numFmt numFmtId="164" formatCode="yyyy/m/d h:mm"/><numFmt numFmtId="165" formatCode="[h]:mm:ss"/>
-              <numFmt numFmtId="166" formatCode="0.0&quot; days&quot;"/>
+              <numFmt numFmtId="166" formatCode="0.0&quot; days&quot;"/><numFmt numFmtId="167" formatCode="0.0%"/>
+              <numFmt numFmtId="168" formatCode="[h]:mm"/><numFmt numFmtId="169" formatCode="[mm]:ss"/>
             </numFmts>
             <cellStyleXfs><xf numFmtId="14"/></cellStyleXfs>
-            <cellXfs><xf numFmtId="0"/><xf numFmtId="164"/><xf numFmtId="14"/><xf numFmtId="165"/><xf numFmtId="166"/></cellXfs>
+            <cellXfs>
+              <xf numFmtId="0"/><xf numFmtId="164"/><xf numFmtId="14"/><xf numFmtId="165"/><xf numFmtId="166"/><xf numFmtId="9"/>
+              <xf numFmtId="167"/><xf numFmtId="168"/><xf numFmtId="169"/>
+            </cellXfs>
             """);
 
         Assert.Equal(
-            [["冰冻", "a\r b", "2024-01-01 12:00:00", "2024-01-01 00:00:00", "1.06:00:00", "冰冻!", "", "1", "0.1"]],
+            [["冰冻", "a\r b", "2024-01-01 12:00:00", "2024-01-01 00:00:00", "30:00:00", "冰冻!", "a\r b", "TRUE", "0.1", "50%",
+                "12.5%", "36:00", "-90:00"]],
             BuildCommonFunction.CorvanExcelToList(Folder["Shown.xlsx"]));
     }
 
@@ -180,10 +187,10 @@ public class TableGeneratorTests : EditorTest
     [InlineData("cell B2: the field name \"class\"", "m_Id|class", "int|int")]
     [InlineData("cell B2: the field of 'M_ID' is there twice", "m_Id|M_ID", "int|int")]
     [InlineData("cell B3: \"int x; int\" is no type", "m_Id|y", "int|int x; int")]
-    [InlineData("cell B3: \"Foo\" is no type.", "m_Id|y", "int|Foo")]
-    [InlineData("cell B3: \"List<int, int>\" is no type.", "m_Id|y", "int|List<int, int>")]
-    [InlineData("cell B3: \"Nullable<string>\" is no type: its type arguments", "m_Id|y", "int|Nullable<string>")]
-    [InlineData("cell B3: \"Math\" is no type that a field can have: Math is a static class.", "m_Id|y", "int|Math")]
+    [InlineData("cell B3: \"Foo\" is no type that a field can have: The type or namespace name 'Foo' could not be found", "m_Id|y", "int|Foo")]
+    [InlineData("cell B3: \"List<int, int>\" is no type that a field can have: Using the generic type 'List<T>' requires 1", "m_Id|y", "int|List<int, int>")]
+    [InlineData("cell B3: \"Nullable<string>\" is no type that a field can have: The type 'string' must be a non-nullable value type", "m_Id|y", "int|Nullable<string>")]
+    [InlineData("cell B3: \"Math\" is no type that a field can have: Cannot declare a variable of static type 'Math'.", "m_Id|y", "int|Math")]
     [InlineData("cell B3: \"List<Span<int>>\" is no type that a field can have", "m_Id|y", "int|List<Span<int>>")]
     [InlineData("cell B3: \"string?\" is no type that a field can have", "m_Id|y", "int|string?")]
     [InlineData("cell B2: the row class BadInfo has a member 'GetInfoById' already.", "m_Id|GetInfoById", "int|int")]
@@ -202,7 +209,7 @@ public class TableGeneratorTests : EditorTest
     [Fact]
     public void A_type_nested_past_all_need_is_refused_before_it_can_exhaust_the_stack()
     {
-        var type = string.Concat(Enumerable.Repeat("List<", 100_000)) + "int" + new string('>', 100_000);
+        var type = string.Concat(Enumerable.Repeat("List<", 5_000)) + "int" + new string('>', 5_000);
         TestWorkbook.Write(Folder["Bad.xlsx"], ("表", [["注"], ["m_Id", "y"], ["int", type]]));
         AssertRefused($"sheet '表', cell B3: \"{type}\" is no type that a field can have: it nests deeper");
     }

@@ -38,6 +38,10 @@ public sealed class DrawingTests : IDisposable
         var good = DrawingFile.Cook("panel", Panel);
         var sizeless = (byte[])good.Clone();
         BitConverter.GetBytes(float.NaN).CopyTo(sizeless, 4);
+        var huge = (byte[])good.Clone();
+        BitConverter.GetBytes(3e38f).CopyTo(huge, 4);
+        var wideBorders = (byte[])good.Clone();
+        BitConverter.GetBytes(50f).CopyTo(wideBorders, 12);
         var scrambled = (byte[])good.Clone();
         Array.Fill(scrambled, (byte)0x5A, 28, scrambled.Length - 28);
         return new()
@@ -46,6 +50,8 @@ public sealed class DrawingTests : IDisposable
             { "an SVG text", "<svg width='4' height='4'/>"u8.ToArray() },
             { "cut after the size", good[..28] },
             { "without a size", sizeless },
+            { "larger than any screen", huge },
+            { "with borders wider than itself", wideBorders },
             { "scrambled", scrambled },
         };
     }

@@ -48,7 +48,7 @@ public sealed class LoaderTests : IDisposable
     [Fact]
     public void An_atlas_is_asked_in_the_callers_letter_case()
     {
-        var gem = Sprite.FromSvg("Gem", "<svg/>");
+        var gem = Sprite.FromSvg("Gem", "<svg width='1' height='1'/>");
         engine.AddAsset("jewels", ResourceType.SpriteAtlas, new SpriteAtlas([gem]));
         engine.AddAsset("Gem", ResourceType.KadeAtlas).atlas = "Jewels";
 

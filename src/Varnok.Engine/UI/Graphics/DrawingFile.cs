@@ -17,12 +17,15 @@ public static class DrawingFile
     const int Numbers = 6;
     const int HeaderBytes = sizeof(uint) + Numbers * sizeof(float);
 
+    // Larger than any screen that the game is drawn on, and small enough for a texture.
+    const float MostSide = 8192;
+
     /// <summary>The file that the game reads in place of an SVG text.</summary>
     /// <exception cref="InvalidDataException">The text is not a drawing that a sprite can show.</exception>
     public static byte[] Cook(string name, string svg)
     {
         var (size, (left, top, right, bottom)) = SvgDrawings.ReadHeader(name, svg);
-        using var recording = SvgDrawings.Parse(svg)?.Serialize()
+        using var recording = SvgDrawings.Parse(name, svg)?.Serialize()
             ?? throw new InvalidDataException($"The sprite '{name}' draws nothing that can be read.");
         var file = new byte[HeaderBytes + recording.Size];
         BinaryPrimitives.WriteUInt32LittleEndian(file, Mark);
@@ -42,12 +45,24 @@ public static class DrawingFile
         var numbers = new float[Numbers];
         for (var index = 0; index < Numbers; index++)
             numbers[index] = BinaryPrimitives.ReadSingleLittleEndian(file[(sizeof(uint) + index * sizeof(float))..]);
-        if (!numbers.All(float.IsFinite) || numbers is not [> 0, > 0, ..])
-            throw new InvalidDataException($"The sprite '{name}' has no size.");
+        var header = Checked(name, new(numbers[0], numbers[1]), new(numbers[2], numbers[3], numbers[4], numbers[5]));
 
         var picture = SKPicture.Deserialize(file[HeaderBytes..])
             ?? throw new InvalidDataException($"The sprite '{name}' holds a drawing that this Skia cannot read; build the game again.");
-        var header = (new Vector2(numbers[0], numbers[1]), new Insets(numbers[2], numbers[3], numbers[4], numbers[5]));
         return new VectorSprite(name, () => header, () => picture);
+    }
+
+    /// <summary>The size and borders, when a sprite can have them. A drawing is checked so both when it is made and when read.</summary>
+    /// <exception cref="InvalidDataException">The size or the borders are none that a sprite can have.</exception>
+    internal static (Vector2 Size, Insets Borders) Checked(string name, Vector2 size, Insets borders)
+    {
+        if (!(size.X is > 0 and <= MostSide && size.Y is > 0 and <= MostSide))
+            throw new InvalidDataException($"The sprite '{name}' has no size: its width and height lie between 0 and {MostSide}.");
+
+        float[] edges = [borders.Left, borders.Top, borders.Right, borders.Bottom];
+        if (!edges.All(edge => float.IsFinite(edge) && edge >= 0) || borders.Left + borders.Right > size.X
+            || borders.Top + borders.Bottom > size.Y)
+            throw new InvalidDataException($"The sprite '{name}' has borders (data-slice) that do not fit inside its size.");
+        return (size, borders);
     }
 }

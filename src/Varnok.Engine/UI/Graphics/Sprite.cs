@@ -11,10 +11,17 @@ public abstract class Sprite : Asset
     /// <summary>The edges that keep their size when the sprite is stretched; all zero for one that is not sliced.</summary>
     public virtual Insets Borders => default;
 
-    /// <summary>The drawing in an SVG text, which is parsed when it is first needed.</summary>
-    /// <remarks>The root element has a width and a height, and any borders in data-slice="left top right bottom".</remarks>
-    public static Sprite FromSvg(string name, string svg) =>
-        new VectorSprite(name, () => SvgDrawings.ReadHeader(name, svg), () => SvgDrawings.Get(svg));
+    /// <summary>The drawing in an SVG text, which is checked at once and parsed when it is first needed.</summary>
+    /// <remarks>
+    /// The root element has a width and a height, and any borders in data-slice="left top right bottom". The drawing may name
+    /// nothing outside itself but data: pictures.
+    /// </remarks>
+    /// <exception cref="InvalidDataException">The text is no drawing that a sprite can show, or it names outside data.</exception>
+    public static Sprite FromSvg(string name, string svg)
+    {
+        var header = SvgDrawings.ReadHeader(name, svg);
+        return new VectorSprite(name, () => header, () => SvgDrawings.Get(name, svg));
+    }
 
     /// <summary>A picture of that size, which the drawing records once, at the first need, at one canvas unit to the pixel.</summary>
     public static Sprite Drawn(string name, Vector2 size, Action<SKCanvas> draw) => new VectorSprite(name, () => (size, default), () =>

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
-using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -13,52 +11,56 @@ static class SvgDrawings
     static readonly ConcurrentDictionary<string, SKPicture> Parsed = [];
     static readonly Lock Parser = new();
 
-    public static SKPicture Get(string svg)
+    /// <exception cref="InvalidDataException">The text is one that the library must not be given.</exception>
+    public static SKPicture Get(string name, string svg)
     {
         if (Parsed.TryGetValue(svg, out var drawing))
             return drawing;
 
         lock (Parser)
-            return Parsed.GetOrAdd(svg, static svg => Parse(svg)!);
+            return Parsed.GetOrAdd(svg, svg => Parse(name, svg) ?? Blank);
     }
 
     /// <summary>A drawing of its own, which nobody else holds; null where the text draws nothing that can be read.</summary>
-    public static SKPicture? Parse(string svg)
+    /// <exception cref="InvalidDataException">The text is one that the library must not be given.</exception>
+    public static SKPicture? Parse(string name, string svg)
     {
+        SvgCheck.Read(name, svg);
+
         // The library shares tables between its parsers and does not promise to guard them.
         lock (Parser)
             return SKSvg.CreateFromSvg(svg).Picture;
     }
 
-    /// <summary>The drawing's size, from the root's width and height or else its view box, and the borders in data-slice.</summary>
-    /// <exception cref="InvalidDataException">The root lacks a size, or an attribute is malformed.</exception>
-    public static (Vector2 Size, Insets Borders) ReadHeader(string name, string svg)
+    static SKPicture Blank
     {
-        try
+        get
         {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
-            using var root = XmlReader.Create(new StringReader(svg), settings);
-            root.MoveToContent();
-            var size = (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["viewBox"])) switch
-            {
-                ([var width], [var height], _) => new Vector2(width, height),
-                (_, _, [_, _, var width, var height]) => new Vector2(width, height),
-                _ => throw new FormatException("It has no width and height."),
-            };
-            return Numbers(root["data-slice"]) switch
-            {
-                [] => (size, default),
-                [var left, var top, var right, var bottom] => (size, new Insets(left, top, right, bottom)),
-                _ => throw new FormatException("data-slice takes four numbers: left top right bottom."),
-            };
-        }
-        catch (Exception error) when (error is XmlException or FormatException)
-        {
-            throw new InvalidDataException($"The sprite '{name}' cannot be read. {error.Message}", error);
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Empty);
+            return recorder.EndRecording();
         }
     }
 
-    static float[] Numbers(string? list) => Array.ConvertAll(
-        (list ?? "").Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
-        number => float.Parse(number, CultureInfo.InvariantCulture));
+    /// <summary>The drawing's size, from the root's width and height or else its view box, and the borders in data-slice.</summary>
+    /// <exception cref="InvalidDataException">
+    /// The root lacks a size, an attribute is malformed, or the text is one that the library must not be given.
+    /// </exception>
+    public static (Vector2 Size, Insets Borders) ReadHeader(string name, string svg)
+    {
+        var (width, height, viewBox, slice) = SvgCheck.Read(name, svg);
+        var size = (width, height, viewBox) switch
+        {
+            ([var x], [var y], _) => new Vector2(x, y),
+            (_, _, [_, _, var x, var y]) => new Vector2(x, y),
+            _ => throw new InvalidDataException($"The sprite '{name}' cannot be read. It has no width and height."),
+        };
+        return slice switch
+        {
+            [] => DrawingFile.Checked(name, size, default),
+            [var left, var top, var right, var bottom] => DrawingFile.Checked(name, size, new Insets(left, top, right, bottom)),
+            _ => throw new InvalidDataException(
+                $"The sprite '{name}' cannot be read. data-slice takes four numbers: left top right bottom."),
+        };
+    }
 }

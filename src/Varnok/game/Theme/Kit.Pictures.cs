@@ -4,9 +4,16 @@ namespace Varnok;
 /// <remarks>Each is called on its parent. <c>x</c> and <c>y</c> place its centre from the parent's centre, y up.</remarks>
 public static partial class Kit
 {
-    /// <summary>Loads a sprite that a template cannot do without.</summary>
-    public static Sprite Sprite(string id) =>
-        LoadManager.LoadSprite(id) ?? throw new ArgumentException($"There is no sprite '{id}'.", nameof(id));
+    /// <summary>Loads a sprite that a template shows. One that is missing or damaged is reported; the screen goes without it.</summary>
+    public static Sprite Sprite(string id)
+    {
+        if (LoadManager.LoadSprite(id) is { } sprite)
+            return sprite;
+
+        // A screen that cannot be built would leave the window without a picture, and the game without a way on.
+        Log.Failure(new ArgumentException($"There is no sprite '{id}'; the screen is drawn without it.", nameof(id)));
+        return Engine.Sprite.Drawn(id, Vector2.One, static _ => { });
+    }
 
     extension(Transform parent)
     {

@@ -44,6 +44,35 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_damaged_picture_of_the_game_is_named_with_what_to_do_and_the_title_comes_without_it()
+    {
+        using var content = new TempFolder();
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), content.Path);
+        var logo = Path.Combine(content.Path, "sprites", "screens", "logo" + DrawingFile.Extension);
+        File.WriteAllBytes(logo, File.ReadAllBytes(logo)[..10]);
+
+        using var game = new TestGame(adjust: options => options with { ContentFolder = content.Path });
+        game.ToleratesFailures = true;
+        game.Launch();
+        game.Screenshot("title-without-logo");
+
+        Assert.True(game.Logged($"The sprite 'logo' is not a drawing. Its file {logo} is damaged: build or install the game again."));
+        game.Tap(StartPoint);
+        game.Wait(4);
+        Assert.True(game.ShowsText("关卡1"));
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    [Fact]
     public void Two_presses_of_start_in_one_frame_enter_once()
     {
         using var game = new TestGame();
