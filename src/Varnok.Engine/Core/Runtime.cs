@@ -71,6 +71,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame that is <paramref name="seconds"/> of real time long.</summary>
     public void Tick(double seconds)
     {
+        Stores.BeginFrame();
         Clock.BeginFrame(seconds, isHeld: IsCovered);
         Input.BeginFrame(ignoreKeys: IsCovered);
         Web.BeginFrame(Clock.UnscaledTime);

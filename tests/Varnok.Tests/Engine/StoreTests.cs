@@ -254,6 +254,21 @@ public class StoreTests
     }
 
     [Fact]
+    public void What_a_frame_saves_at_once_is_on_the_disk_when_the_next_frame_begins_though_the_writer_was_resting()
+    {
+        using var engine = new TestEngine();
+        Stores.Preferences.Set("stage", 1);
+        engine.Step();
+        SpinWait.SpinUntil(() => File.Exists(SavePath(engine)) && File.ReadAllText(SavePath(engine)).Contains("\"stage\": 1"));
+
+        Stores.Preferences.Set("stage", 2);
+        Stores.SaveAtOnce();
+        engine.Step(2);
+
+        Assert.Contains("\"stage\": 2", File.ReadAllText(SavePath(engine)));
+    }
+
+    [Fact]
     public void A_wipe_deletes_what_the_game_wrote_in_any_run_and_nothing_else()
     {
         using var folder = new TempFolder();

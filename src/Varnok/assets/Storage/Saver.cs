@@ -52,7 +52,13 @@ public static class Saver
     public static void setMusicEffect(bool value) => Change(MusicEffectKey, musicEffect, value, out m_MusicEffect);
     public static void setPlayerStage(int value) => Change(PlayerStageKey, PlayerStage, value, out m_PlayerStage);
     public static void setGoldNum(int value) => Change(GoldKey, GoldNum, value, out m_GoldNum);
-    public static void setRedBagNum(float value) => Change(RedBagKey, RedBagNum, value, out m_redbagNum);
+    public static void setRedBagNum(float value)
+    {
+        // The player sees a change of money at once, and a game that ends a moment later must not take it back.
+        if (value != RedBagNum)
+            Stores.SaveAtOnce();
+        Change(RedBagKey, RedBagNum, value, out m_redbagNum);
+    }
     public static void setPlayerLv(int value) => Stores.SaveFile.Set(PlayerLvKey, m_playerLv = value);
 
     public static int GetPropNum(ePropType type) => HasProp(type) ? PropNumDict[(int)type] : 0;
