@@ -31,6 +31,8 @@ public sealed class Runtime : IDisposable
 
         logFile = new LogFile(options.DataFolder, options.DeviceClock);
         Log.Written += logFile.Write;
+        if (SafeFiles.Limitation is { } limitation)
+            Log.Write(new(LogLevel.Warning, limitation));
         Web = new WebTraffic(options);
         Assets = new AssetLibrary(options.ContentFolder);
         current = this;

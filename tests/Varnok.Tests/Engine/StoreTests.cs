@@ -206,19 +206,27 @@ public class StoreTests
         Assert.Equal("the player's", File.ReadAllText(folder["file"]));
     }
 
-    [Theory]
-    [InlineData("save.tmp")]
-    [InlineData("save.copy.json")]
-    [InlineData("game.log")]
-    [InlineData(".lock")]
-    [InlineData("list.txt")]
-    [InlineData("Work/head.png")]
-    public void A_link_at_a_name_the_game_writes_is_replaced_and_what_it_points_to_is_left_alone(string name)
+    public static TheoryData<string, bool> NamesTheGameWrites()
+    {
+        var names = new TheoryData<string, bool>();
+        foreach (var name in new[] { "save.tmp", "save.copy.json", "game.log", ".lock", "list.txt", "Work/head.png" })
+        {
+            names.Add(name, false);
+            names.Add(name, true);
+        }
+        return names;
+    }
+
+    [Theory, MemberData(nameof(NamesTheGameWrites))]
+    public void A_link_at_a_name_the_game_writes_is_replaced_and_what_it_points_to_is_left_alone(string name, bool isHard)
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder["data/Work"]);
         File.WriteAllText(folder["outside"], "the player's");
-        File.CreateSymbolicLink(folder["data/" + name], folder["outside"]);
+        if (isHard)
+            Processes.Run(new("ln", [folder["outside"], folder["data/" + name]]));
+        else
+            File.CreateSymbolicLink(folder["data/" + name], folder["outside"]);
 
         using (new TestEngine(options => options with { DataFolder = folder["data"] }))
         {
