@@ -29,6 +29,9 @@ static class TestPrograms
             case [nameof(GrowthTests), var stages]:
                 Console.WriteLine(JsonSerializer.Serialize(GrowthTests.PlayTwoRounds(int.Parse(stages))));
                 break;
+            case [nameof(BadRowServer)]:
+                BadRowServer.Run();
+                break;
             case [nameof(KillTests), var dataFolder, var moment]:
                 KillTests.PlayUntilKilled(dataFolder, moment);
                 break;

@@ -27,6 +27,33 @@ public class BadRowTests
     }
 
     [Fact]
+    public void With_a_bad_row_in_the_middle_of_every_table_each_window_opens_and_the_rows_about_it_keep_their_places()
+    {
+        using var game = TestGame.WithRewards(run =>
+        {
+            foreach (var (key, text) in BadRowServer.Tables())
+                run.Configure(key, text);
+        });
+
+        game.OpenWindow<CanvasWithDraw>("提现");
+        game.CloseWindows();
+        game.OpenWindow<CanvasEveryDayTask>("任务");
+        game.CloseWindows();
+        game.OpenWindow<CanvasSignForNew>("签到");
+        game.CloseWindows();
+        game.OpenWindow<CanvasEveryDayluck>("转盘");
+        game.CloseWindows();
+        game.OpenWindow<CanvasHourKill>("秒杀");
+        game.CloseWindows();
+
+        Assert.Equal([0, 1, 2, 3, 4, 6, 7, 8, 9], VelkoWebConfig.TaskInfoList.Select(task => task.ID));
+        Assert.Equal([0, 1, 3], VelkoWebConfig.DayActiveBoxAwardList.Select(box => box.ID));
+        Assert.Equal([0, 2], VelkoWebConfig.GetPassStageWithDrawList().Select(tier => tier.ID));
+        Assert.Equal([0.3f, 1], VelkoWebConfig.GetNewUserList().Select(row => row.money));
+        Assert.True(game.Logged("\"oops\" is skipped"));
+    }
+
+    [Fact]
     public void A_lost_online_red_bag_is_passed_over_and_the_days_next_one_is_paid()
     {
         using var game = TestGame.WithRewards(run => run.Configure("OnlineRedbagConfig", "1:0.3:5_2:-0.5:10_3:0.8:15"));
