@@ -130,12 +130,10 @@ static partial class OpenedFiles
         return new FileStream(handle, access, bufferSize: 0);
     }
 
-    static IOException Failure(string path, int error)
+    static Exception Failure(string path, int error)
     {
         var message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
-        return error is AccessDenied or NotPermitted
-            ? throw new UnauthorizedAccessException(message)
-            : new IOException(message, error);
+        return error is AccessDenied or NotPermitted ? new UnauthorizedAccessException(message) : new IOException(message, error);
     }
 
     static string? FindLimitation()
