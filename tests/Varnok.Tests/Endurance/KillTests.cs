@@ -39,7 +39,7 @@ public class KillTests
         var outcomes = LongRun.InLanes(Kills, kill => KillJustAfter(kill % 2 == 0 ? Win : RedBag));
 
         Assert.All(outcomes, outcome => Assert.Equal(outcome.Shown, outcome.Saved));
-        Assert.All(outcomes, outcome => Assert.True(outcome.Shown.PassedStage > 0 || outcome.Shown.Balance > 0));
+        Assert.All(outcomes, outcome => Assert.True(outcome.Shown.PassedStage > 0 || outcome.Shown.Gains > 0));
     }
 
     /// <summary>Plays up to the moment in a process of its own, and kills that in the next frame.</summary>
@@ -60,7 +60,7 @@ public class KillTests
         var (preferences, saveFile) = (saved["preferences"]!, saved["saveFile"]!);
         return (JsonSerializer.Deserialize<Booking>(line[KeptLine.Length..])!, new(
             (int?)preferences[LocalKey.PassedStage] ?? 0, (int?)preferences[LocalKey.PlayerTotalStarCount] ?? 0,
-            (float?)saveFile["S_RedBagNum_0903"] ?? 0));
+            (float?)saveFile["S_RedBagNum_0903"] ?? 0, saveFile[LocalKey.LocalRedBagGetRecordList]?.AsArray().Count ?? 0));
     }
 
     /// <summary>Wins a stage or takes the day's first online red bag, lets one more frame begin, and says what it has shown.</summary>
@@ -75,7 +75,7 @@ public class KillTests
         else
             game.Click(buttomBtn.m_instance!.onlineBtn);
 
-        var shown = new Booking(Data.i.PassedStage, Data.i.PlayTotalStarCount, Saver.RedBagNum);
+        var shown = new Booking(Data.i.PassedStage, Data.i.PlayTotalStarCount, Saver.RedBagNum, Data.i.RedbagGetRecordList.Count);
         game.Step();
         Console.WriteLine(KeptLine + JsonSerializer.Serialize(shown));
         while (true)
@@ -97,7 +97,7 @@ public class KillTests
         }
     }
 
-    sealed record Booking(int PassedStage, int Stars, float Balance);
+    sealed record Booking(int PassedStage, int Stars, float Balance, int Gains);
 
     /// <summary>Launches and kills again and again on one data folder. Each launch is the check of the kill before it.</summary>
     static List<Loss> KillOneGame(int lane, int kills)
