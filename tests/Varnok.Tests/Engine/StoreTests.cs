@@ -242,6 +242,16 @@ public class StoreTests
     }
 
     [Fact]
+    public void What_is_opened_is_checked_on_linux_and_elsewhere_the_log_says_what_is_not()
+    {
+        using var engine = new TestEngine();
+
+        Assert.Equal(OperatingSystem.IsLinux(), SafeFiles.Limitation == null);
+        if (SafeFiles.Limitation is { } limitation)
+            Assert.Contains(limitation, File.ReadAllText(Path.Combine(engine.DataFolder, "game.log")));
+    }
+
+    [Fact]
     public void A_kill_during_writing_leaves_the_state_of_one_whole_frame()
     {
         using var folder = new TempFolder();
