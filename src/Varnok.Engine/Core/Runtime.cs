@@ -31,6 +31,8 @@ public sealed class Runtime : IDisposable
 
         logFile = new LogFile(options.DataFolder, options.DeviceClock);
         Log.Written += logFile.Write;
+        if (SafeFiles.Limitation is { } limitation)
+            Log.Write(new(LogLevel.Warning, limitation));
         Web = new WebTraffic(options);
         Assets = new AssetLibrary(options.ContentFolder);
         current = this;
@@ -71,6 +73,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame that is <paramref name="seconds"/> of real time long.</summary>
     public void Tick(double seconds)
     {
+        Stores.BeginFrame();
         Clock.BeginFrame(seconds, isHeld: IsCovered);
         Input.BeginFrame(ignoreKeys: IsCovered);
         Web.BeginFrame(Clock.UnscaledTime);

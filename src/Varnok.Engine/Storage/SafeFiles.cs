@@ -20,8 +20,13 @@ public sealed class NotAFileException(string path, EntryKind kind)
 
 /// <summary>
 /// Files in a folder that others may put things in. Only a file is read, never a pipe or a device, and a file is written only
-/// as a new one: a link that stands at its name is replaced, never written through.
+/// as a new one or as the folder's own: a link that stands at its name, or a file that has another name elsewhere, is
+/// replaced, never written through.
 /// </summary>
+/// <remarks>
+/// Where the system can tell (<see cref="Limitation"/> is null), what was opened is checked, not what stood at the name a
+/// moment before, so that nothing put there between the look and the opening is followed.
+/// </remarks>
 public static partial class SafeFiles
 {
     // "The file already exists" on Linux and macOS, and on Windows.
@@ -31,15 +36,15 @@ public static partial class SafeFiles
     public static EntryKind KindOf(string path, bool followLinks = true) =>
         (OperatingSystem.IsLinux() ? SystemKindOf(path, followLinks) : null) ?? PortableKindOf(path, followLinks);
 
+    /// <summary>What this system leaves unchecked, to be logged once; null where every check is made.</summary>
+    public static string? Limitation => OpenedFiles.Limitation;
+
     /// <summary>The whole of a file that holds at most <paramref name="limit"/> bytes.</summary>
     /// <exception cref="NotAFileException">Something else stands at the path.</exception>
     /// <exception cref="InvalidDataException">The file is larger.</exception>
     public static byte[] ReadAll(string path, long limit)
     {
-        if (KindOf(path) is not (EntryKind.File or EntryKind.Missing) and var kind)
-            throw new NotAFileException(path, kind);
-
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var file = OpenedFiles.OpenToRead(path) ?? OpenToReadAfterALook(path);
         if (file.Length > limit)
             throw new InvalidDataException($"{path} is larger than {limit} bytes.");
 
@@ -80,6 +85,9 @@ public static partial class SafeFiles
         {
             try
             {
+                if (OpenedFiles.IsAvailable)
+                    return OpenedFiles.OpenOwn(path, access, share, append) ?? CreateNew(path, access, share);
+
                 return KindOf(path, followLinks: false) == EntryKind.File
                     ? new FileStream(path, existing, access, share, bufferSize: 0)
                     : CreateNew(path, access, share);
@@ -98,6 +106,14 @@ public static partial class SafeFiles
     {
         File.Delete(path);
         return new FileStream(path, FileMode.CreateNew, access | FileAccess.Write, share, bufferSize: 0);
+    }
+
+    static FileStream OpenToReadAfterALook(string path)
+    {
+        if (KindOf(path) is not (EntryKind.File or EntryKind.Missing) and var kind)
+            throw new NotAFileException(path, kind);
+
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
     }
 
     internal static string Describe(EntryKind kind) => kind switch
@@ -133,7 +149,7 @@ public static partial class SafeFiles
             if (Statx(CurrentFolder, path, followLinks ? 0 : NoFollow, TypeWanted, out var status) == 0)
                 return KindOfMode(status.Mode);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {
             return null;
         }
@@ -142,7 +158,7 @@ public static partial class SafeFiles
         return Marshal.GetLastPInvokeError() is NoEntry or NotAFolder ? EntryKind.Missing : null;
     }
 
-    static EntryKind KindOfMode(ushort mode) => (mode & 0xF000) switch
+    internal static EntryKind KindOfMode(ushort mode) => (mode & 0xF000) switch
     {
         0x8000 => EntryKind.File,
         0x4000 => EntryKind.Folder,
@@ -153,12 +169,15 @@ public static partial class SafeFiles
     };
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Statx(int folder, string path, int flags, uint mask, out FileStatus status);
+    internal static partial int Statx(int folder, string path, int flags, uint mask, out FileStatus status);
 
-    /// <summary>The part of the system's file status that tells the kind of entry.</summary>
+    /// <summary>The part of the system's file status that tells the kind of entry and its number of names.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
-    struct FileStatus
+    internal struct FileStatus
     {
+        [FieldOffset(16)]
+        public uint Links;
+
         [FieldOffset(28)]
         public ushort Mode;
     }

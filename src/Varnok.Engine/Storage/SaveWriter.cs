@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Varnok.Engine;
 
-/// <summary>Writes the newest saved state on a thread of its own, so that no frame waits for the disk.</summary>
+/// <summary>
+/// Writes the newest saved state on a thread of its own, so that no frame waits for the disk, but for one that has to know its
+/// state is there.
+/// </summary>
 sealed class SaveWriter : IDisposable
 {
     // Spares the disk when something is saved in every frame, and keeps the file well under a second old.
@@ -11,9 +14,13 @@ sealed class SaveWriter : IDisposable
     readonly SaveDisk disk;
     readonly Thread thread;
     readonly AutoResetEvent submitted = new(false);
+    readonly AutoResetEvent hurried = new(false);
     readonly ManualResetEvent closing = new(false);
     readonly ConcurrentQueue<(StorageNotice Notice, Exception Failure)> failures = new();
-    SavedPair? pending;
+    readonly object progress = new();
+    Submission? pending;
+    long submissions;
+    long attempted;
     bool isSaveFailing;
     bool isCopyFailing;
 
@@ -25,10 +32,26 @@ sealed class SaveWriter : IDisposable
     }
 
     /// <summary>Hands over a state in place of any that is still unwritten.</summary>
-    public void Submit(SavedPair state)
+    /// <param name="isUrgent">Written without the rest between writes.</param>
+    /// <returns>The number to wait for with <see cref="AwaitWritten"/>.</returns>
+    public long Submit(SavedPair state, bool isUrgent = false)
     {
-        Volatile.Write(ref pending, state);
+        var number = Interlocked.Increment(ref submissions);
+        Volatile.Write(ref pending, new Submission(state, number));
         submitted.Set();
+        if (isUrgent)
+            hurried.Set();
+        return number;
+    }
+
+    /// <summary>Returns once that state, or a later one, is on the disk or has been refused by it.</summary>
+    public void AwaitWritten(long number)
+    {
+        lock (progress)
+        {
+            while (attempted < number && thread.IsAlive)
+                Monitor.Wait(progress);
+        }
     }
 
     /// <summary>The first failure of the save, or of its copy alone, since the last good write of it; each given once.</summary>
@@ -41,36 +64,45 @@ sealed class SaveWriter : IDisposable
         thread.Join();
         WritePending();
         submitted.Dispose();
+        hurried.Dispose();
         closing.Dispose();
     }
 
     void Run()
     {
         WaitHandle[] signals = [closing, submitted];
+        WaitHandle[] rest = [closing, hurried];
         while (WaitHandle.WaitAny(signals) != 0)
         {
             WritePending();
-            closing.WaitOne(Rest);
+            WaitHandle.WaitAny(rest, Rest);
         }
+
+        lock (progress)
+            Monitor.PulseAll(progress);
     }
 
     void WritePending()
     {
-        if (Interlocked.Exchange(ref pending, null) is not { } state)
+        if (Interlocked.Exchange(ref pending, null) is not { } submission)
             return;
 
         Exception? copyFailure;
         try
         {
-            copyFailure = disk.Write(state);
+            copyFailure = disk.Write(submission.State);
             isSaveFailing = false;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             Note(ref isSaveFailing, StorageNotice.CannotWrite, failure);
-            Interlocked.CompareExchange(ref pending, state, null);
+            Interlocked.CompareExchange(ref pending, submission, null);
             submitted.Set();
             return;
+        }
+        finally
+        {
+            MarkAttempted(submission.Number);
         }
 
         // The progress is safe; the copy is tried again with the next change.
@@ -80,10 +112,21 @@ sealed class SaveWriter : IDisposable
             isCopyFailing = false;
     }
 
+    void MarkAttempted(long number)
+    {
+        lock (progress)
+        {
+            attempted = Math.Max(attempted, number);
+            Monitor.PulseAll(progress);
+        }
+    }
+
     void Note(ref bool isFailing, StorageNotice notice, Exception failure)
     {
         if (!isFailing)
             failures.Enqueue((notice, failure));
         isFailing = true;
     }
+
+    sealed record Submission(SavedPair State, long Number);
 }

@@ -37,6 +37,12 @@ public static class Stores
     /// <summary>The save-file store: values of any type, lists and records included.</summary>
     public static KeyValueStore SaveFile => State.SaveFile;
 
+    /// <summary>
+    /// Has what this frame writes put on the disk as soon as the frame ends, and the next frame wait until it is there: for a
+    /// result or a sum of money that the player has been shown, which a game ending at any moment after must keep.
+    /// </summary>
+    public static void SaveAtOnce() => State.SaveAtOnce();
+
     /// <summary>Deletes the game's <see cref="DataFiles"/> and empties the save-file store. The log stays.</summary>
     public static void WipeDataFolder()
     {
@@ -51,6 +57,8 @@ sealed class StoreSet : IDisposable
     readonly Queue<StorageNotice> notices = new();
     readonly HashSet<StorageNotice> toldDamage = [];
     readonly List<string> loadProblems = [];
+    bool isUrgent;
+    long awaitedWrite;
 
     public StoreSet(string folder)
     {
@@ -70,6 +78,19 @@ sealed class StoreSet : IDisposable
 
     public KeyValueStore Preferences { get; }
     public KeyValueStore SaveFile { get; }
+
+    public void SaveAtOnce() => isUrgent = true;
+
+    /// <summary>Waits for an urgent write of the frame before, which the drawing of that frame has overlapped.</summary>
+    public void BeginFrame()
+    {
+        if (awaitedWrite == 0)
+            return;
+
+        writer.AwaitWritten(awaitedWrite);
+        awaitedWrite = 0;
+        LogProblems();
+    }
 
     public void EndFrame()
     {
@@ -96,16 +117,21 @@ sealed class StoreSet : IDisposable
     void CommitChanges()
     {
         if (Preferences.IsChanged || SaveFile.IsChanged)
-            Commit();
+        {
+            var write = Commit(isUrgent);
+            if (isUrgent)
+                awaitedWrite = write;
+        }
+        isUrgent = false;
     }
 
-    void Commit()
+    long Commit(bool isUrgent = false)
     {
         var (preferences, preferencesCopy) = Preferences.TakeSnapshot();
         var (saveFile, saveFileCopy) = SaveFile.TakeSnapshot();
         var save = new SavedState(preferences, saveFile);
         var isCopyTheSame = ReferenceEquals(preferences, preferencesCopy) && ReferenceEquals(saveFile, saveFileCopy);
-        writer.Submit(new SavedPair(save, isCopyTheSame ? save : new SavedState(preferencesCopy, saveFileCopy)));
+        return writer.Submit(new SavedPair(save, isCopyTheSame ? save : new SavedState(preferencesCopy, saveFileCopy)), isUrgent);
     }
 
     void LogProblems()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Varnok.Tests;
@@ -5,6 +7,9 @@ namespace Varnok.Tests;
 public class KillTests
 {
     const double OldestSave = 1;
+    const string Win = "win";
+    const string RedBag = "redbag";
+    const string KeptLine = "kept ";
 
     static readonly double LongestPlay = LongRun.IsOn ? 8 : 2;
 
@@ -25,6 +30,74 @@ public class KillTests
         Assert.Equal(kills, losses.Count);
         Assert.InRange(seconds[^1], 0, OldestSave);
     }
+
+    [Fact]
+    public void A_kill_in_the_frame_after_the_last_triple_or_a_paid_red_bag_keeps_it()
+    {
+        const int Kills = 20;
+
+        var outcomes = LongRun.InLanes(Kills, kill => KillJustAfter(kill % 2 == 0 ? Win : RedBag));
+
+        Assert.All(outcomes, outcome => Assert.Equal(outcome.Shown, outcome.Saved));
+        Assert.All(outcomes, outcome => Assert.True(outcome.Shown.PassedStage > 0 || outcome.Shown.Gains > 0));
+    }
+
+    /// <summary>Plays up to the moment in a process of its own, and kills that in the next frame.</summary>
+    static (Booking Shown, Booking Saved) KillJustAfter(string moment)
+    {
+        using var data = new TempFolder();
+        var command = Processes.TestProgram([nameof(KillTests), data.Path, moment]);
+        command.RedirectStandardOutput = command.RedirectStandardError = true;
+        using var process = Process.Start(command)!;
+        _ = process.StandardError.ReadToEndAsync();
+        string? line;
+        while ((line = process.StandardOutput.ReadLine()) is { } && !line.StartsWith(KeptLine)) { }
+        process.Kill();
+        process.WaitForExit();
+
+        Assert.NotNull(line);
+        var saved = JsonNode.Parse(File.ReadAllText(data["save.json"]))!;
+        var (preferences, saveFile) = (saved["preferences"]!, saved["saveFile"]!);
+        return (JsonSerializer.Deserialize<Booking>(line[KeptLine.Length..])!, new(
+            (int?)preferences[LocalKey.PassedStage] ?? 0, (int?)preferences[LocalKey.PlayerTotalStarCount] ?? 0,
+            (float?)saveFile["S_RedBagNum_0903"] ?? 0, saveFile[LocalKey.LocalRedBagGetRecordList]?.AsArray().Count ?? 0));
+    }
+
+    /// <summary>Wins a stage or takes the day's first online red bag, lets one more frame begin, and says what it has shown.</summary>
+    internal static void PlayUntilKilled(string dataFolder, string moment)
+    {
+        using var game = new TestGame(TestGame.EconomyOn, options => options with { DataFolder = dataFolder });
+        Saver.PlayerStage = 2;
+        game.Enter();
+        game.CloseWindows();
+        if (moment == Win)
+            PlayToTheLastTriple(game);
+        else
+            game.Click(buttomBtn.m_instance!.onlineBtn);
+
+        var shown = new Booking(Data.i.PassedStage, Data.i.PlayTotalStarCount, Saver.RedBagNum, Data.i.RedbagGetRecordList.Count);
+        game.Step();
+        Console.WriteLine(KeptLine + JsonSerializer.Serialize(shown));
+        while (true)
+            game.Step();
+    }
+
+    /// <summary>Takes the tray's triples one by one, and stops in the frame in which the last one books the stage.</summary>
+    static void PlayToTheLastTriple(TestGame game)
+    {
+        const int MostFramesOfATriple = 90;
+
+        while (Data.i.PassedStage == 0)
+        {
+            var open = game.OnTray.GroupBy(item => item.GetModelId()).MaxBy(kind => kind.Count(item => game.SeenAt(item) != null));
+            foreach (var item in open?.ToList() ?? [])
+                game.Tap(item);
+            for (var frame = 0; frame < MostFramesOfATriple && Data.i.PassedStage == 0; frame++)
+                game.Step();
+        }
+    }
+
+    sealed record Booking(int PassedStage, int Stars, float Balance, int Gains);
 
     /// <summary>Launches and kills again and again on one data folder. Each launch is the check of the kill before it.</summary>
     static List<Loss> KillOneGame(int lane, int kills)

@@ -206,19 +206,27 @@ public class StoreTests
         Assert.Equal("the player's", File.ReadAllText(folder["file"]));
     }
 
-    [Theory]
-    [InlineData("save.tmp")]
-    [InlineData("save.copy.json")]
-    [InlineData("game.log")]
-    [InlineData(".lock")]
-    [InlineData("list.txt")]
-    [InlineData("Work/head.png")]
-    public void A_link_at_a_name_the_game_writes_is_replaced_and_what_it_points_to_is_left_alone(string name)
+    public static TheoryData<string, bool> NamesTheGameWrites()
+    {
+        var names = new TheoryData<string, bool>();
+        foreach (var name in new[] { "save.tmp", "save.copy.json", "game.log", ".lock", "list.txt", "Work/head.png" })
+        {
+            names.Add(name, false);
+            names.Add(name, true);
+        }
+        return names;
+    }
+
+    [Theory, MemberData(nameof(NamesTheGameWrites))]
+    public void A_link_at_a_name_the_game_writes_is_replaced_and_what_it_points_to_is_left_alone(string name, bool isHard)
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder["data/Work"]);
         File.WriteAllText(folder["outside"], "the player's");
-        File.CreateSymbolicLink(folder["data/" + name], folder["outside"]);
+        if (isHard)
+            Processes.Run(new("ln", [folder["outside"], folder["data/" + name]]));
+        else
+            File.CreateSymbolicLink(folder["data/" + name], folder["outside"]);
 
         using (new TestEngine(options => options with { DataFolder = folder["data"] }))
         {
@@ -231,6 +239,16 @@ public class StoreTests
 
         Assert.Equal("the player's", File.ReadAllText(folder["outside"]));
         Assert.Null(new FileInfo(folder["data/" + name]).LinkTarget);
+    }
+
+    [Fact]
+    public void What_is_opened_is_checked_on_linux_and_elsewhere_the_log_says_what_is_not()
+    {
+        using var engine = new TestEngine();
+
+        Assert.Equal(OperatingSystem.IsLinux(), SafeFiles.Limitation == null);
+        if (SafeFiles.Limitation is { } limitation)
+            Assert.Contains(limitation, File.ReadAllText(Path.Combine(engine.DataFolder, "game.log")));
     }
 
     [Fact]
@@ -251,6 +269,21 @@ public class StoreTests
             Assert.Empty(Listen(engine));
             lastFrame = frame;
         }
+    }
+
+    [Fact]
+    public void What_a_frame_saves_at_once_is_on_the_disk_when_the_next_frame_begins_though_the_writer_was_resting()
+    {
+        using var engine = new TestEngine();
+        Stores.Preferences.Set("stage", 1);
+        engine.Step();
+        SpinWait.SpinUntil(() => File.Exists(SavePath(engine)) && File.ReadAllText(SavePath(engine)).Contains("\"stage\": 1"));
+
+        Stores.Preferences.Set("stage", 2);
+        Stores.SaveAtOnce();
+        engine.Step(2);
+
+        Assert.Contains("\"stage\": 2", File.ReadAllText(SavePath(engine)));
     }
 
     [Fact]

@@ -12,9 +12,16 @@ public sealed partial class TestGame
         return Await<T>();
     }
 
-    /// <summary>Opens the result of the saved stage without playing it.</summary>
-    public UIStagePass ShowResult(int stars) =>
-        Open<UIStagePass>(new StagePassArgs { curStage = Saver.PlayerStage, starNum = stars });
+    /// <summary>Books a pass of the saved stage without playing it, as its last triple would, and opens its result.</summary>
+    public UIStagePass ShowResult(int stars) => Open<UIStagePass>(Book(stars));
+
+    /// <summary>Books a pass of the saved stage as its last triple would.</summary>
+    public static StagePassArgs Book(int stars) => new()
+    {
+        curStage = Saver.PlayerStage,
+        starNum = stars,
+        Progress = Data.Instance.BookStagePass(Saver.PlayerStage, stars),
+    };
 
     /// <summary>Waits for a reward box to open and takes its prop.</summary>
     public void TakeBox()

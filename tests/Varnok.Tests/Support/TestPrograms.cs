@@ -29,6 +29,12 @@ static class TestPrograms
             case [nameof(GrowthTests), var stages]:
                 Console.WriteLine(JsonSerializer.Serialize(GrowthTests.PlayTwoRounds(int.Parse(stages))));
                 break;
+            case [nameof(BadRowServer)]:
+                BadRowServer.Run();
+                break;
+            case [nameof(KillTests), var dataFolder, var moment]:
+                KillTests.PlayUntilKilled(dataFolder, moment);
+                break;
             case [nameof(ObservedGame), var playerSeed, .. var options]:
                 Environment.ExitCode = ObservedGame.Run(playerSeed == "" ? null : int.Parse(playerSeed), options);
                 break;

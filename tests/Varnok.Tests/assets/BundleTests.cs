@@ -92,6 +92,17 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void A_list_longer_than_any_list_of_bundles_is_not_read()
+    {
+        var records = Enumerable.Repeat(Line("toys", "t1", 3), CheakAssetBundleVersion.MaxListBytes / 50);
+        server.Files[List] = Encoding.UTF8.GetBytes("stamp\n" + string.Join('\n', records));
+
+        Assert.Equal("", Check());
+        Assert.Empty(DeviceList);
+        Assert.True(engine.Logged($"longer than {CheakAssetBundleVersion.MaxListBytes} bytes"));
+    }
+
+    [Fact]
     public void Records_share_a_bundle_and_its_dependencies_which_are_unloaded_later()
     {
         const string Manifest = "AssetBundleManifest: {bundles: [{name: menu, dependencies: [toys]}]}";

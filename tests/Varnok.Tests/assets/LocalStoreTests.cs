@@ -72,6 +72,26 @@ public class LocalStoreTests
         Assert.True(engine.Logged("The saved value 'S_RedBagNum_0903' is not a sound Single"));
     }
 
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("1000001")]
+    [InlineData("0")]
+    [InlineData("-3")]
+    public void A_saved_stage_that_no_list_of_stages_holds_is_damage_and_the_spare_copys_is_played(string damage)
+    {
+        using var game = TestGame.AtStage(42);
+        game.Runtime.Dispose();
+        var save = Path.Combine(game.DataFolder, "save.json");
+        File.WriteAllText(save, File.ReadAllText(save).Replace("\"S_PlayerStage_0903\": 42", $"\"S_PlayerStage_0903\": {damage}"));
+        game.Restart();
+
+        game.Click(game.Launch().startBtn);
+
+        game.WaitUntil(() => game.ShowsText("存档损坏，已从备份恢复"));
+        Assert.Equal(("关卡42", 42), (game.Hud.stage_label.Value, Saver.PlayerStage));
+        Assert.True(game.Logged("The saved value 'S_PlayerStage_0903' is not a sound Int32"));
+    }
+
     [Fact]
     public void A_stage_saved_as_a_text_plays_on_from_the_spare_copy_and_says_so()
     {

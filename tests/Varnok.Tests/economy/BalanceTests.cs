@@ -69,6 +69,7 @@ public class BalanceTests
     [Theory]
     [InlineData("picture", true)]
     [InlineData("cut short", false)]
+    [InlineData("too long", false)]
     [InlineData("page", false)]
     [InlineData("missing", false)]
     [InlineData("local file", false)]
@@ -82,6 +83,7 @@ public class BalanceTests
         game.Server.Reply("/picture", new ServerReply(System.Net.HttpStatusCode.OK, jpeg));
         game.Server.Reply("/cut%20short", new ServerReply(System.Net.HttpStatusCode.OK, jpeg[..^30]));
         game.Server.Reply("/page", "<html>");
+        game.Server.Reply("/too%20long", new ServerReply(System.Net.HttpStatusCode.OK, jpeg) { Padding = redbagConfig.MaxHeadImageBytes });
 
         var url = source == "local file" ? "file://" + localFile : $"{HttpInstance.BaseURL}/{source}";
         StandInHost.Deliver(PlatformScript.PLATFORM_MSG_WXLOGINCALLBACK, "id", "name", url);

@@ -124,6 +124,23 @@ public class DailyTaskTests
         Assert.True(game.IsReachable(window.weekBoxAwardList[0]) && game.IsReachable(Row(window, 0).btn_get));
     }
 
+    [Fact]
+    public void A_box_that_the_servers_list_has_lost_leaves_its_place_empty_and_the_others_open()
+    {
+        using var game = TestGame.WithRewards(run => run.Configure("DayActiveBoxConfig", "30:1-50_oops_90:4-1_120:1-200"));
+        Data.i.ToDayActiveValue = 100;
+        var window = game.OpenWindow<CanvasEveryDayTask>("任务");
+        var cells = window.dayBoxAwardList;
+        Assert.Equal([true, false, true, true], cells.Select(cell => cell.SceneObject.ActiveSelf));
+        Assert.Equal(["30", "90", "120"], new[] { 0, 2, 3 }.Select(cell => cells[cell].activeConditionLabel.Value));
+
+        game.Click(cells[2]);
+
+        Assert.Contains("冰冻x1", game.Find<UITips>().text.Value);
+        Assert.Equal([2], Data.i.BoxGetAwardIdxList);
+        Assert.False(game.ShowsText("活动配置有误"));
+    }
+
     static UIEveryDayTaskItem Row(CanvasEveryDayTask window, int index) =>
         window.taskParent.Children[index].GetComponent<UIEveryDayTaskItem>()!;
 }

@@ -126,7 +126,8 @@ public class WithdrawalTests
     [Theory]
     [InlineData(eStage)]
     [InlineData(eDirect)]
-    public void A_confirmed_withdrawal_that_the_balance_can_no_longer_give_is_neither_taken_nor_recorded(eWithDrawType kind)
+    public void A_confirmed_withdrawal_that_the_balance_can_no_longer_give_is_told_as_paid_and_neither_taken_nor_recorded(
+        eWithDrawType kind)
     {
         using var game = NewPlayer();
         game.Server.Hold(Path);
@@ -135,7 +136,8 @@ public class WithdrawalTests
         game.Server.Restore(Path);
         game.Step(2);
 
-        Assert.True(game.ShowsText("提现失败"));
+        Assert.Equal("提现已到账，但余额不足，未扣除余额", game.Find<TextUp>().fontText.Value);
+        Assert.True(game.Logged("that the balance cannot give"));
         Assert.Equal((0.1f, 0, 0), (TestGame.Balance, Ways[kind].Taken(), Data.i.WithDrawRecordList.Count));
     }
 

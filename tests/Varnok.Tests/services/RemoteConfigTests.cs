@@ -71,7 +71,7 @@ public class RemoteConfigTests
         Assert.Equal((6f, 0f), (VelkoWebConfig.GetECPMConfigVal(1), VelkoWebConfig.GetECPMConfigVal(2)));
         Assert.Equal([10, 15, 20], VelkoWebConfig.DayAdLimitConfig());
         Assert.Equal([5, 1, 2], VelkoWebConfig.CurPassStageDrawInfo!.conditionList);
-        Assert.Equal(0, VelkoWebConfig.CurPassStageDrawInfo.ID);
+        Assert.Equal(1, VelkoWebConfig.CurPassStageDrawInfo.ID);
         Assert.Equal(["eProp1 3", "eGold 100"],
             VelkoWebConfig.DayActiveBoxAwardList[0].awardDict.Select(a => $"{a.Key} {a.Value}"));
     }

@@ -8,6 +8,9 @@ public sealed class CheakAssetBundleVersion : Component
     const string FirstStamp = "2019/8/28 11:12:53";
     const string Rule = "------------------------------------------------";
 
+    /// <summary>Ten thousand bundles' records, and more; a list beyond it is no list of ours, and is not read.</summary>
+    public const int MaxListBytes = 1 << 20;
+
     public Slider? m_slider;
     public Text? m_label;
 
@@ -40,8 +43,10 @@ public sealed class CheakAssetBundleVersion : Component
 
     IEnumerable<Wait> RequestAssetBundle(Action fun)
     {
-        var request = Http.Get(LoadVo.ServerURL + ServerList);
+        var request = Http.Get(LoadVo.ServerURL + ServerList, maxBytes: MaxListBytes);
         yield return request.Done;
+        if (request.Error is { } failure)
+            Log.Warning($"The bundle list is not read: {failure}");
         isSucceed = ReadList(request.Text.Split('\n'), ref SeverAssetBundleVersion, SeverAssetBundleInfo);
         fun();
     }

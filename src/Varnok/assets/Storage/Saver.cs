@@ -13,6 +13,9 @@ public static class Saver
     const string PlayerLvKey = "S_PlayerLv";
     const int NotLoaded = -1;
 
+    /// <summary>Years of play, and far from where a count of stages would overflow.</summary>
+    const int MostStages = 1_000_000;
+
     public static int nowPage = 1;
 
     static bool m_shake;
@@ -42,7 +45,7 @@ public static class Saver
 
     public static bool getShake() => LoadSwitch(ShakeKey, ref m_shake, ref initShake);
     public static bool getMusicEffect() => LoadSwitch(MusicEffectKey, ref m_MusicEffect, ref initMusicEffect);
-    public static int getPlayerStage() => LoadNumber(PlayerStageKey, ref m_PlayerStage, fallback: 1);
+    public static int getPlayerStage() => LoadNumber(PlayerStageKey, ref m_PlayerStage, fallback: 1, isSound: IsStage);
     public static int getGoldNum() => LoadNumber(GoldKey, ref m_GoldNum, fallback: 0);
     public static float getRedBagNum() => LoadNumber(RedBagKey, ref m_redbagNum, fallback: 0, isSound: IsBalance);
     public static int getPlayerLv() => m_playerLv != 0 ? m_playerLv : m_playerLv = Stores.SaveFile.Get(PlayerLvKey, 1);
@@ -52,7 +55,13 @@ public static class Saver
     public static void setMusicEffect(bool value) => Change(MusicEffectKey, musicEffect, value, out m_MusicEffect);
     public static void setPlayerStage(int value) => Change(PlayerStageKey, PlayerStage, value, out m_PlayerStage);
     public static void setGoldNum(int value) => Change(GoldKey, GoldNum, value, out m_GoldNum);
-    public static void setRedBagNum(float value) => Change(RedBagKey, RedBagNum, value, out m_redbagNum);
+    public static void setRedBagNum(float value)
+    {
+        // The player sees a change of money at once, and a game that ends a moment later must not take it back.
+        if (value != RedBagNum)
+            Stores.SaveAtOnce();
+        Change(RedBagKey, RedBagNum, value, out m_redbagNum);
+    }
     public static void setPlayerLv(int value) => Stores.SaveFile.Set(PlayerLvKey, m_playerLv = value);
 
     public static int GetPropNum(ePropType type) => HasProp(type) ? PropNumDict[(int)type] : 0;
@@ -91,6 +100,9 @@ public static class Saver
 
     // No amount of yuan is below nothing or without a number; a stored one that is would be shown and kept.
     static bool IsBalance(float yuan) => float.IsFinite(yuan) && yuan >= 0;
+
+    // Stages count from 1, and one beyond them would be played as some other stage, or overflow at the next pass.
+    static bool IsStage(int stage) => stage is >= 1 and <= MostStages;
 
     static void Change<T>(string key, T current, T value, out T cache) where T : IEquatable<T>
     {

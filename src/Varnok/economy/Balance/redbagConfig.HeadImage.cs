@@ -8,6 +8,9 @@ public sealed partial class redbagConfig
     const string PictureFolder = "Work";
     const int LargestPictureSide = 4096;
 
+    /// <summary>Far beyond the picture of a user, which is a few kilobytes.</summary>
+    public const int MaxHeadImageBytes = 4 << 20;
+
     public void downLoadImg(string imgUrl, string imgName) => StartRoutine(UploadPNG(imgUrl, imgName, PictureFolder));
 
     public IEnumerable<Wait> UploadPNG(string imgUrl, string fileName, string dic)
@@ -15,7 +18,7 @@ public sealed partial class redbagConfig
         if (imgUrl == "")
             yield break;
 
-        var request = Http.Get(imgUrl);
+        var request = Http.Get(imgUrl, maxBytes: MaxHeadImageBytes);
         yield return request.Done;
         if (ToPng(request.Bytes) is not { } png)
         {

@@ -38,7 +38,7 @@ public sealed partial class buttomBtn
             return;
 
         redbagConfig.Instance.PayRedBag(eSaveRedBagType.eOnline, redBag.redbagMoney);
-        Data.i.ToDayOnlineRedBagCount++;
+        Data.i.ToDayOnlineRedBagCount = redBag.count + 1;
         UpdateOnlineBtnState();
     }
 

@@ -26,11 +26,14 @@ public sealed class LotteryInfo
     public float val;
     public int type;
 
-    public LotteryInfo(string text)
+    public LotteryInfo(string text, int place)
     {
         var item = new ConfigItem(text, 3);
-        (id, val, type) = (item.Int(0), item.Amount(1), item.Int(2));
+        (id, val, type, Place) = (item.Int(0), item.Amount(1), item.Int(2), place);
     }
+
+    /// <summary>The slot's position in the server's list, from 0.</summary>
+    public int Place { get; }
 }
 
 /// <summary>One of the day's online red bags, with the seconds to wait for it.</summary>

@@ -48,11 +48,14 @@ public sealed class DirectWithDrawInfo
     public float money;
     public int signCount;
 
-    public DirectWithDrawInfo(string text)
+    public DirectWithDrawInfo(string text, int place)
     {
         var item = new ConfigItem(text, 3);
-        (ID, money, signCount) = (item.Int(0), item.Amount(1), item.Int(2));
+        (ID, money, signCount, Place) = (item.Int(0), item.Amount(1), item.Int(2), place);
     }
+
+    /// <summary>The row's position in the server's list, from 0, which the saved index of the next withdrawal counts.</summary>
+    public int Place { get; }
 
     public bool isGeted => ID < Data.i.GetDirectRedBagIndex;
 

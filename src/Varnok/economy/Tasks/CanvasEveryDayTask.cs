@@ -131,13 +131,20 @@ public sealed partial class CanvasEveryDayTask : MyKeshBehaviour
     /// <summary>The part of the window that holds the day's or the week's boxes, and what shows in their place.</summary>
     sealed record BoxShelf(SceneObject Boxes, SceneObject ConfigNotice, SceneObject WithdrawnMark)
     {
+        /// <summary>Puts each box in the cell of its place in the server's list, which must end at the last cell.</summary>
+        /// <remarks>A box that the list has lost leaves its cell empty, and the others open as ever.</remarks>
         public bool TryFill(UITaskBoxAward[] cells, List<ActiveBoxInfo> boxes)
         {
-            var fits = boxes.Count == cells.Length;
+            var fits = boxes is [.., { ID: var last }] && last == cells.Length - 1;
             Boxes.SetActive(fits);
             ConfigNotice.SetActive(!fits);
             for (var i = 0; fits && i < cells.Length; i++)
-                cells[i].UpdateItem(boxes[i]);
+            {
+                var box = boxes.Find(box => box.ID == i);
+                cells[i].SceneObject.SetActive(box != null);
+                if (box != null)
+                    cells[i].UpdateItem(box);
+            }
             return fits;
         }
     }

@@ -7,7 +7,7 @@ public sealed partial class CanvasWithDraw
 
     void ShowConditions(PassStageWithDrawInfo tier)
     {
-        if (Data.i.GetPassStageRedBagIndex < tier.ID)
+        if (tier.ID > VelkoWebConfig.CurPassStageDrawInfo?.ID)
         {
             ShowInConditionArea(conditionTips);
             return;

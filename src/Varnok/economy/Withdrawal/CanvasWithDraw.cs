@@ -28,10 +28,10 @@ public sealed partial class CanvasWithDraw : MyKeshBehaviour
         CommonFunction.InstancePrefab<CanvasWithDraw>(ResourceId.CanvasWithDraw, LayerControl.LayerWindowUI)!;
 
     public static void OnPassStageWithDrawRes(object? obj) => Withdrawal.Settle(obj, "闯关红包提现返回", eWithDrawType.eStage,
-        money => TakeFromBalance(money, () => Data.i.GetPassStageRedBagIndex++));
+        money => TakeFromBalance(money, Data.i.PassStageTierTaken));
 
     public static void OnDirectWithDrawRes(object? obj) => Withdrawal.Settle(obj, "直接提现返回", eWithDrawType.eDirect,
-        money => TakeFromBalance(money, () => Data.i.GetDirectRedBagIndex++));
+        money => TakeFromBalance(money, Data.i.DirectWithdrawalTaken));
 
     public void SetInit()
     {
@@ -152,9 +152,14 @@ public sealed partial class CanvasWithDraw : MyKeshBehaviour
 
     void SelectCurrentRedBag()
     {
-        var tierCount = redBagList.Count(cell => cell.m_type == eWithDrawRedBagType.eStage);
-        var position = VelkoWebConfig.CurPassStageDrawInfo?.ID ?? tierCount + Data.i.GetDirectRedBagIndex;
-        if (redBagList.ElementAtOrDefault(position) is { } current)
+        var (tier, row) = (VelkoWebConfig.CurPassStageDrawInfo, VelkoWebConfig.CurDirectWithDrawInfo);
+        var current = (tier, row) switch
+        {
+            ({ }, _) => redBagList.Find(cell => cell.m_passInfo?.ID == tier.ID),
+            (_, { }) => redBagList.Find(cell => cell.m_directInfo?.Place == row.Place),
+            _ => null,
+        };
+        if (current != null)
         {
             SetRedBagSelect(current.Selection);
             return;

@@ -7,6 +7,7 @@ namespace Varnok;
 public static class Withdrawal
 {
     const string Failed = "提现失败";
+    const string PaidBeyondBalance = "提现已到账，但余额不足，未扣除余额";
 
     static float? requested;
 
@@ -52,8 +53,9 @@ public static class Withdrawal
 
         if (book?.Invoke(money) == false)
         {
-            Log.Error($"The balance cannot give the {money} yuan that the server confirmed; nothing is recorded.");
-            Toast(Failed);
+            Log.Error($"The server paid a withdrawal of {money} yuan ({kind}) that the balance cannot give; " +
+                      "the balance and the ladder stay as they are, and nothing is recorded.");
+            Toast(PaidBeyondBalance);
             return;
         }
 

@@ -58,7 +58,7 @@ public sealed partial class UIStagePass : GameDialog
         this.Sequence().Wait(FillSeconds).Call(() => LeadOn(stage, areKindsDue));
     }
 
-    /// <summary>Takes up a result, booking it first if its opener has not.</summary>
+    /// <summary>Takes up a result that the stage's end has booked.</summary>
     StageProgressStep BeginResult(StagePassArgs info)
     {
         // The last result's bars may still owe a refill, and would draw over this one's.
@@ -70,7 +70,7 @@ public sealed partial class UIStagePass : GameDialog
 
         stageLabel.Value = "关卡" + info.curStage;
         getStarLabel.Value = info.starNum.ToString();
-        return info.Progress ??= Player.BookStagePass(info.curStage, info.starNum);
+        return info.Progress;
     }
 
     /// <summary>Opens the new kinds, or else the boxes, that are due. A box left by a quit is due at the next pass.</summary>

@@ -6,8 +6,8 @@ public sealed class StagePassArgs
     public int curStage;
     public int starNum;
 
-    /// <summary>The booking of the result, or null for one that the dialog is to book as it shows it.</summary>
-    public StageProgressStep? Progress;
+    /// <summary>The booking of the result, made when the stage was won.</summary>
+    public required StageProgressStep Progress;
 }
 
 /// <summary>A red bag on offer: what it holds, the balance, and the time scale to return to.</summary>

@@ -109,10 +109,13 @@ public sealed partial class UIMain
     }
 
     /// <summary>Leaves the saved stage for the next, be it passed or skipped.</summary>
+    /// <remarks>A passed stage has counted toward the day on which it was booked, which may be yesterday.</remarks>
     static void GoOnToNextStage()
     {
+        var isBooked = Data.Instance.IsPlayerStagePassed;
         Data.Instance.CurrentMaxLevel++;
         Saver.PlayerStage++;
-        Data.Instance.ToDayPassStage++;
+        if (!isBooked)
+            Data.Instance.ToDayPassStage++;
     }
 }

@@ -65,8 +65,9 @@ public sealed partial class Data
     public bool IsPlayerStagePassed => PassedStage != 0 && PassedStage == Saver.PlayerStage;
 
     /// <summary>
-    /// Books a passed stage: its stars, its stage-box step and the boxes that they earn. All of it is written in one frame,
-    /// so that a game which ends at any moment afterwards has the whole result, and one that ends before has none of it.
+    /// Books a passed stage: its stars, its stage-box step, the boxes that they earn and the day's count of passes. All of it
+    /// goes to the disk in one write at the end of the frame, so that a game which ends at any moment afterwards has the whole
+    /// result, and one that ends before has none of it.
     /// </summary>
     public StageProgressStep BookStagePass(int stage, int stars)
     {
@@ -78,6 +79,8 @@ public sealed partial class Data
         if (step.EarnsStageBox)
             UnclaimedStageBoxes++;
         PassedStage = stage;
+        ToDayPassStage++;
+        Stores.SaveAtOnce();
         return step;
     }
 

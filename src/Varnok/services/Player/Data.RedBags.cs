@@ -11,8 +11,8 @@ public sealed partial class Data
     public bool isToDayFirstLottery => ToDayUsedTurntable == 0;
 
     public bool isFristOnlineRedBag => ToDayOnlineRedBagCount == 1;
-    public bool isCanOnlineRedBag => ToDayOnlineRedBagCount <= VelkoWebConfig.GetOnlineRedBagInfoCount();
-    public OnlineRedBagInfo? CurOnlineRedBagInfo => VelkoWebConfig.GetOnlineRedbagInfo(ToDayOnlineRedBagCount);
+    public bool isCanOnlineRedBag => CurOnlineRedBagInfo != null;
+    public OnlineRedBagInfo? CurOnlineRedBagInfo => VelkoWebConfig.GetOnlineRedbagInfoFrom(ToDayOnlineRedBagCount);
 
     public int HongBaoOpenCount => Enumerable.Range(0, VelkoWebConfig.GetNewUserList().Count).Count(GetItemHongBao03);
 

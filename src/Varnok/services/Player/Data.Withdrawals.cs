@@ -27,6 +27,14 @@ public sealed partial class Data
         set => SetInt(LocalKey.LocalDirectRedBagGetIndex, value);
     }
 
+    /// <summary>Moves the ladder on past the tier that has just been withdrawn.</summary>
+    public void PassStageTierTaken() =>
+        GetPassStageRedBagIndex = (VelkoWebConfig.CurPassStageDrawInfo?.ID ?? GetPassStageRedBagIndex) + 1;
+
+    /// <summary>Moves the ladder on past the direct withdrawal that has just been made.</summary>
+    public void DirectWithdrawalTaken() =>
+        GetDirectRedBagIndex = (VelkoWebConfig.CurDirectWithDrawInfo?.Place ?? GetDirectRedBagIndex) + 1;
+
     /// <summary>The number of withdrawals made today.</summary>
     public int ToDayWithDrawCount
     {

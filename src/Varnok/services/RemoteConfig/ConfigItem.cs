@@ -15,15 +15,17 @@ readonly struct ConfigItem
 
     public string this[int index] => fields[index];
 
-    /// <summary>Makes a row of each item, given the row's position. A malformed item is skipped with a log line.</summary>
+    /// <summary>Makes a row of each item, given the item's position in the text.</summary>
+    /// <remarks>A malformed item is skipped with a log line. It leaves a gap: the rows after it keep their positions, which
+    /// the player's saved progress refers to.</remarks>
     public static List<T> ParseList<T>(string text, Func<string, int, T> makeRow, string separator = "_")
     {
         var rows = new List<T>();
-        foreach (var item in CommonFunction.SplitFromStringList(text, separator))
+        foreach (var (position, item) in CommonFunction.SplitFromStringList(text, separator).Index())
         {
             try
             {
-                rows.Add(makeRow(item, rows.Count));
+                rows.Add(makeRow(item, position));
             }
             catch (FormatException failure)
             {

@@ -37,11 +37,13 @@ public sealed partial class VelkoWebConfig
     /// <summary>The activity that the last week box needs; 0 without boxes.</summary>
     public static int GetWeekActiveMaxVal => WeekActiveBoxAwardList.LastOrDefault()?.needAcitveVal ?? 0;
 
+    /// <summary>The first tier not yet taken; a tier that the server's list has lost is passed over.</summary>
     public static PassStageWithDrawInfo? CurPassStageDrawInfo =>
-        GetPassStageWithDrawList().ElementAtOrDefault(Data.i.GetPassStageRedBagIndex);
+        GetPassStageWithDrawList().Find(tier => tier.ID >= Data.i.GetPassStageRedBagIndex);
 
+    /// <summary>The first direct withdrawal not yet taken; a row that the server's list has lost is passed over.</summary>
     public static DirectWithDrawInfo? CurDirectWithDrawInfo =>
-        GetDirectWithDrawInfoList().ElementAtOrDefault(Data.i.GetDirectRedBagIndex);
+        GetDirectWithDrawInfoList().Find(row => row.Place >= Data.i.GetDirectRedBagIndex);
 
     static List<OnlineRedBagInfo> OnlineRedbags => onlineRedbagList ??=
         Rows("OnlineRedbagConfig", (item, _) => new OnlineRedBagInfo(item));
@@ -52,16 +54,16 @@ public sealed partial class VelkoWebConfig
         Rows("PassStageWithDrawConfig", (item, id) => new PassStageWithDrawInfo(item, id));
 
     public static List<DirectWithDrawInfo> GetDirectWithDrawInfoList() =>
-        Rows("DirectWithDrawConfig", (item, _) => new DirectWithDrawInfo(item));
+        Rows("DirectWithDrawConfig", (item, place) => new DirectWithDrawInfo(item, place));
 
     public static List<HourKillInfo> HourKillInfoList() => Rows("HourKillConfig", (item, _) => new HourKillInfo(item));
-    public static List<LotteryInfo> LotteryInfoList() => Rows("SpinConfig", (item, _) => new LotteryInfo(item));
+    public static List<LotteryInfo> LotteryInfoList() => Rows("SpinConfig", (item, place) => new LotteryInfo(item, place));
 
-    /// <summary>The turntable's slot of that number, counted from 1.</summary>
-    public static LotteryInfo? GetLotteryInfo(int id) => LotteryInfoList().ElementAtOrDefault(id - 1);
+    /// <summary>The turntable's slot of that number, counted from 1; nothing where the server's list has lost it.</summary>
+    public static LotteryInfo? GetLotteryInfo(int id) => LotteryInfoList().Find(slot => slot.Place == id - 1);
 
     public static Dictionary<int, LotteryInfo> GetLotteryInfoDict() => lotteryDict ??=
-        LaterWins(Rows("turntableConfig", (item, _) => new LotteryInfo(item)), static row => row.id);
+        LaterWins(Rows("turntableConfig", (item, place) => new LotteryInfo(item, place)), static row => row.id);
 
     public static List<NewUserRedBagInfo> GetNewUserList() => newUserList ??=
         Rows("FirstRedbagMoney", (item, _) => new NewUserRedBagInfo(item));
@@ -100,6 +102,19 @@ public sealed partial class VelkoWebConfig
         if (row == null)
             MyDebug.LogRed($"没有找到次数为： {count}的在线红包数据");
         return row;
+    }
+
+    /// <summary>The online red bag of that count, or else the next that the day still has; nothing when none is left.</summary>
+    /// <remarks>A row that the server's list has lost leaves a gap in the counts, which the day passes over.</remarks>
+    public static OnlineRedBagInfo? GetOnlineRedbagInfoFrom(int count)
+    {
+        OnlineRedBagInfo? next = null;
+        foreach (var row in OnlineRedbags)
+        {
+            if (row.count >= count && (next == null || row.count < next.count))
+                next = row;
+        }
+        return next;
     }
 
     public static int GetOnlineRedBagInfoCount() => OnlineRedbags.Count;

@@ -40,7 +40,7 @@ public sealed partial class HttpInstance
         var url = Address(
             $"/adProfit/withdraw?openid={OpenId}&gameName={Game}&channel=ios&uName={Nickname}&userId={UserId}&money={money}");
         if (type == requestType.PassStage)
-            url += $"&progressId={Data.i.GetPassStageRedBagIndex + 1}";
+            url += $"&progressId={(VelkoWebConfig.CurPassStageDrawInfo?.ID ?? Data.i.GetPassStageRedBagIndex) + 1}";
         return Send(type, url);
     }
 

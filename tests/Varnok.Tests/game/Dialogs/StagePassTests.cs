@@ -163,7 +163,7 @@ public class StagePassTests
     }
 
     [Fact]
-    public void Without_a_result_it_books_nothing_and_the_simpler_update_books_both_boxes_at_once()
+    public void Without_a_result_it_books_nothing_and_the_simpler_update_opens_both_boxes_at_once()
     {
         using var game = TestGame.AtStage(PlainStage);
         (Player.PlayTotalStarCount, Player.StageBoxProgress) = (990, 4);
@@ -171,7 +171,7 @@ public class StagePassTests
         Assert.True(game.Logged("StagePassArgs 传递有误"));
         Assert.Equal(4, Player.StageBoxProgress);
 
-        result.UpdateView(new StagePassArgs { starNum = 10 });
+        result.UpdateView(TestGame.Book(stars: 10));
         Assert.Equal((2000, 10), (Player.StarNextCondition, Player.StageNextCondition));
         game.TakeBox();
         game.TakeBox();

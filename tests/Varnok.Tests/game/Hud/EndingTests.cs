@@ -42,6 +42,25 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_pass_counts_toward_the_day_it_was_won_on_though_play_goes_on_after_midnight()
+    {
+        using var game = new TestGame();
+        game.DeviceClock.Now = new DateTimeOffset(2026, 3, 2, 23, 50, 0, TimeSpan.FromHours(8));
+        Saver.PlayerStage = UnlockStage;
+        game.Enter();
+        game.ClearBoard();
+        game.Await<UIStagePass>();
+        Assert.Equal(1, Player.ToDayPassStage);
+
+        game.Restart();
+        game.DeviceClock.Now = new DateTimeOffset(2026, 3, 3, 0, 5, 0, TimeSpan.FromHours(8));
+        game.Enter();
+        game.Wait(4);
+
+        Assert.Equal((UnlockStage + 1, 0), (Saver.PlayerStage, Player.ToDayPassStage));
+    }
+
+    [Fact]
     public void A_passed_stage_is_not_played_again_for_its_result()
     {
         using var game = AtStageWithoutClock(UnlockStage);

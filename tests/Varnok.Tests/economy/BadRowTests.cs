@@ -1,0 +1,98 @@
+using System.Web;
+using Varnok.Desktop;
+
+namespace Varnok.Tests;
+
+/// <summary>A bad row in the middle of a server's table: the rows around it keep their places, and play goes on past it.</summary>
+public class BadRowTests
+{
+    const string WithdrawPath = "/adProfit/withdraw";
+
+    [Fact]
+    public void Every_row_keeps_the_position_that_the_servers_list_gave_it()
+    {
+        using var game = TestServices.WithConfig(
+            ("TaskConfig", "10:0.1:1:1_10:-0.1:1:1_10:0.3:1:1"), ("DayActiveBoxConfig", "30:1-1_oops_90:1-2"),
+            ("PassStageWithDrawConfig", "1:0:0:0.3_1:0:0:-1_1:0:0:0.5"), ("DirectWithDrawConfig", "0:0.5:1_1:x_2:0.7:1"),
+            ("SpinConfig", "1:0.1:2_2:-5:2_3:0.3:2"));
+
+        Assert.Equal([0, 2], VelkoWebConfig.TaskInfoList.Select(task => task.ID));
+        Assert.Equal([0, 2], VelkoWebConfig.DayActiveBoxAwardList.Select(box => box.ID));
+        Assert.Equal([0, 2], VelkoWebConfig.GetPassStageWithDrawList().Select(tier => tier.ID));
+        Assert.Equal([0, 2], VelkoWebConfig.GetDirectWithDrawInfoList().Select(row => row.Place));
+        Assert.Equal([0.1f, null, 0.3f], new[] { 1, 2, 3 }.Select(slot => VelkoWebConfig.GetLotteryInfo(slot)?.val));
+
+        (Data.i.GetPassStageRedBagIndex, Data.i.GetDirectRedBagIndex) = (1, 1);
+        Assert.Equal((0.5f, 0.7f), (VelkoWebConfig.CurPassStageDrawInfo!.money, VelkoWebConfig.CurDirectWithDrawInfo!.money));
+    }
+
+    [Fact]
+    public void With_a_bad_row_in_the_middle_of_every_table_each_window_opens_and_the_rows_about_it_keep_their_places()
+    {
+        using var game = TestGame.WithRewards(run =>
+        {
+            foreach (var (key, text) in BadRowServer.Tables())
+                run.Configure(key, text);
+        });
+
+        game.OpenWindow<CanvasWithDraw>("提现");
+        game.CloseWindows();
+        game.OpenWindow<CanvasEveryDayTask>("任务");
+        game.CloseWindows();
+        game.OpenWindow<CanvasSignForNew>("签到");
+        game.CloseWindows();
+        game.OpenWindow<CanvasEveryDayluck>("转盘");
+        game.CloseWindows();
+        game.OpenWindow<CanvasHourKill>("秒杀");
+        game.CloseWindows();
+
+        Assert.Equal([0, 1, 2, 3, 4, 6, 7, 8, 9], VelkoWebConfig.TaskInfoList.Select(task => task.ID));
+        Assert.Equal([0, 1, 3], VelkoWebConfig.DayActiveBoxAwardList.Select(box => box.ID));
+        Assert.Equal([0, 2], VelkoWebConfig.GetPassStageWithDrawList().Select(tier => tier.ID));
+        Assert.Equal([0.3f, 1], VelkoWebConfig.GetNewUserList().Select(row => row.money));
+        Assert.True(game.Logged("\"oops\" is skipped"));
+    }
+
+    [Fact]
+    public void A_lost_online_red_bag_is_passed_over_and_the_days_next_one_is_paid()
+    {
+        using var game = TestGame.WithRewards(run => run.Configure("OnlineRedbagConfig", "1:0.3:5_2:-0.5:10_3:0.8:15"));
+        game.ClickText("0.3元");
+        game.CloseWindows();
+        Assert.Equal("0.8元", buttomBtn.m_instance!.onlineLabel.Value);
+
+        game.Wait(15.5);
+        game.ClickText("0.8元");
+        game.WatchVideo();
+        game.CloseWindows();
+
+        Assert.Equal(1.1f, TestGame.Balance, tolerance: 1e-4f);
+        Assert.Equal("明日再来", buttomBtn.m_instance!.onlineLabel.Value);
+        Assert.Equal(4, Data.i.ToDayOnlineRedBagCount);
+    }
+
+    [Fact]
+    public void A_lost_tier_is_passed_over_and_the_next_is_asked_for_under_its_own_number()
+    {
+        using var game = TestGame.WithRewards(run =>
+        {
+            Saver.RedBagNum = 2;
+            run.Configure("PassStageWithDrawConfig", "0:0:0:0.3_0:0:0:-1_0:0:0:0.5");
+        });
+        var window = game.OpenWindow<CanvasWithDraw>("提现");
+        game.ClickText("立即提现");
+        game.Step(3);
+        game.CloseWindows();
+        window = game.OpenWindow<CanvasWithDraw>("提现");
+        Assert.Equal(1, window.curRedBagIndex);
+        Assert.True(window.conditionParent.SceneObject.ActiveInHierarchy);
+        game.ClickText("立即提现");
+        game.Step(3);
+
+        var progress = game.Server.QueriesTo(WithdrawPath).Select(query => HttpUtility.ParseQueryString(query)["progressId"]);
+        Assert.Equal(["1", "3"], progress);
+        Assert.Equal([0.3f, 0.5f], Data.i.WithDrawRecordList.Select(record => record.money).Reverse());
+        Assert.Equal(3, Data.i.GetPassStageRedBagIndex);
+        Assert.Null(VelkoWebConfig.CurPassStageDrawInfo);
+    }
+}
