@@ -49,6 +49,7 @@ static class Animals
 
     public static void Elephant(Modeller m)
     {
+        m.Detail = 0.85f;
         m.Ball(Lilac, 31, 29, 36).Print(Red, Rectangle(50, 26, 4).At(0, -6), Side.Top).At(0, -6, -16);
         m.Ball(Lilac, 28).Eyes(7, 14).At(0, 16, 18);
         m.Ball(Lilac, 21, 26, 6).Print(Pink, Oval(13, 17).At(2, 0)).Turn(0, 18, -12).At(38, 20, 12).Pair();
@@ -59,6 +60,7 @@ static class Animals
 
     public static void Crab(Modeller m)
     {
+        m.Detail = 0.85f;
         m.Ball(Red, 38, 25, 28).Below(-9, Cream).Smile(-2, 18);
         m.Ball(White, 10).Print(Ink, Circle(5.5f)).At(13, 27, 13).Pair();
         m.Tube(Red, 6, [(30, 2, 8), (48, 6, 12), (47, 24, 14)]).Pair();

@@ -55,6 +55,7 @@ static class Fruit
 
     public static void Grapes(Modeller m)
     {
+        m.Detail = 0.85f;
         m.Ball(Purple, 16).Fade(Plum, 8, -24).At(0, 22, 22).Around(5);
         m.Ball(Purple, 16).Fade(Plum, 8, -24).At(0, -2, 17).Turn(0, 40, 0).Around(4);
         m.Ball(Purple, 14).Fade(Plum, 8, -24).At(11, -24).Pair();

@@ -16,6 +16,7 @@ static partial class Letters
 
     public static void BeeB(Modeller m)
     {
+        m.Detail = 0.85f;
         Strokes(m, Yellow, [(-22, -41), (-22, 41)], Bowl(-22, 41, 22, 2), Bowl(-22, 2, 28, -41))
             .Band(-30, -19, Ink).Band(-8, 2, Ink).Band(14, 24, Ink);
         m.GooglyEyes(-6, 40);

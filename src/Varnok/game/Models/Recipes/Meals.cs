@@ -162,6 +162,7 @@ static class Meals
 
     public static void Popcorn(Modeller m)
     {
+        m.Detail = 0.85f;
         m.Cone(White, 26, 37, 58, 2, sides: 16).Wedges(16, White, Red).At(0, -18);
         m.Ball(Gold, 31, 22, 31).At(0, 12);
         Piece Puff(Color color) => m.Lathe(color, [(0, -8), (16, -8), (16, 10), (0, 10)], sides: 12).Ribs(4, 0.3f)

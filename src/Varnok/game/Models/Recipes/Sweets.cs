@@ -60,6 +60,7 @@ static class Sweets
 
     public static void Lollipop(Modeller m)
     {
+        m.Detail = 0.85f;
         Color[] flavours = [Yellow, White, Sky];
         foreach (var (arm, flavour) in flavours.Index())
         {
