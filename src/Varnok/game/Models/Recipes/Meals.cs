@@ -86,10 +86,12 @@ static class Meals
 
     public static void FriedEgg(Modeller m)
     {
+        // The pan carries an egg on its underside too, so that it is not taken for a hand mirror when it lies face down.
+        Corner[] white = [(-36, 2), (-20, 34), (2, 24), (28, 30), (36, -6), (20, -16), (10, -38), (-22, -26)];
         m.Lathe(Coral, [(0, -8), (36, -8, 6), (44, 8, 2), (39, 8, 2), (34, -1, 0), (0, -1)]).Print(Charcoal, Circle(39), Side.Top)
-            .Print(Silver, Circle(22), Side.Bottom).Forward();
-        m.Slab(White, 7, 3, [(-36, 2), (-20, 34), (2, 24), (28, 30), (36, -6), (20, -16), (10, -38), (-22, -26)]).At(0, 0, 2);
-        m.Ball(Gold, 13, 13, 10).At(2, 1, 5);
+            .Print(White, white.Scaled(0.8f).Mirrored(), Side.Bottom).Print(Gold, Circle(10).At(-2, -1), Side.Bottom).Forward();
+        m.Slab(White, 7, 3, white).At(0, 0, 2);
+        m.Ball(Gold, 13, 13, 11).At(2, 1, 6);
         m.Tube(Charcoal, 6, [(0, -43, 3, 5), (0, -72, 6, 8)]);
         m.Everything().Turn(0, 0, 40);
     }
