@@ -144,8 +144,10 @@ static class Meals
 
     public static void SteamedBun(Modeller m)
     {
+        // The steamer's woven bottom tells it from a pancake when it lies upside down.
         m.Lathe(Dough, [(0, -24), (46, -24, 3), (46, 2, 2), (40, 2, 2), (40, -8, 0), (0, -8)]).Band(-15, -8, Caramel)
-            .PrintRow(Caramel, Rectangle(3, 60).At(-21, 0), 4, 14, 0, Side.Bottom);
+            .PrintRow(Brown, Rectangle(4, 76).Turned(45).At(-24, -24), 4, 16, 16, Side.Bottom)
+            .PrintRow(Brown, Rectangle(4, 76).Turned(-45).At(-24, 24), 4, 16, -16, Side.Bottom);
         m.Lathe(White, [(0, -8), (40, -8), (38, 28), (8, 36), (7, 46), (0, 46)], sides: 24).Face(16, 12);
         m.Tube(Cream, 3, [(0, 44, 4, 4), (3, 36, 13, 3.5f), (7, 30, 24, 1.5f)]).Around(7);
     }
