@@ -97,7 +97,7 @@ static partial class Letters
     public static void XylophoneX(Modeller m)
     {
         // Two xylophones crossed over a hub, each with its keys threaded on a pair of rails and shorter towards the top, so that
-        // either face shows the keys.
+        // either face shows the keys and the eyes.
         const float Pitch = 16;
         float[] places = [-2.5f, -1.5f, 1.5f, 2.5f];
         (float Slope, Color[] Keys)[] xylophones = [(54, [Red, Orange, Yellow, Lime]), (126, [Magenta, Purple, Blue, Sky])];
@@ -113,7 +113,7 @@ static partial class Letters
         }
 
         m.Cylinder(Dough, 15, 10, 3).Forward();
-        m.GooglyEyes(0, 1, 4);
+        m.GooglyEyes(0, 1, 4).BothSides();
     }
 
     public static void YachtY(Modeller m)
