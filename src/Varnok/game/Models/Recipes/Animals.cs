@@ -90,7 +90,7 @@ static class Animals
         m.Ball(Charcoal, 7, 22, 12).Turn(0, 0, 35).At(41, -12).Pair();
         m.Ball(Orange, 12, 6, 17).Turn(0, 20, 0).At(16, -40, 18).Pair();
         m.Ring(Red, 34, 6).At(0, 3);
-        m.Box(Red, 12, 26, 6).Turn(10, 0, 10).At(10, -10, -38);
+        m.Box(Red, 12, 26, 6).Stripes(White, 3, 5).Turn(10, 0, 10).At(10, -10, -38);
         m.Lathe(Red, [(0, 38), (31, 38, 2), (31, 46, 2), (24, 47, 0), (16, 60), (0, 63)], sides: 12).Below(45, White);
         m.Detail = 0.7f;
         m.Ball(White, 9).At(0, 66);
