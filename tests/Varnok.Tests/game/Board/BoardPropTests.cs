@@ -93,7 +93,9 @@ public sealed class BoardPropTests : BoardTest
         var offered = Clock.Time;
         while (finishes.Count == 0)
         {
-            Assert.False(Use(ePropType.eTips) || Use(ePropType.eReArrange));
+            // A prop may be taken in the very frame in which the elimination ends.
+            var taken = Use(ePropType.eTips) || Use(ePropType.eReArrange);
+            Assert.False(taken && finishes.Count == 0);
             if (finishes.Count == 0 && Game.SeenAt(Game.OnTray.First()) is { } point)
                 Game.Tap(point);
             Game.Wait(0.25);

@@ -19,7 +19,10 @@ static class Animals
 
     public static void Pig(Modeller m)
     {
-        m.Ball(Blush, 40, 37, 44).Fade(Pink, 20, -60).Eyes(13, 16, 5.5f).Print(Pink, Oval(12, 16).At(14, -16), Side.Top);
+        // Mud on its back and rump: a pig from the farm, not a piggy bank.
+        Corner[] mud = Polygon(4, [(-10, -6), (-2, -10), (9, -7), (11, 2), (4, 9), (-7, 7)]);
+        m.Ball(Blush, 40, 37, 44).Fade(Pink, 20, -60).Eyes(13, 16, 5.5f).Print(Pink, Oval(12, 16).At(14, -16), Side.Top)
+            .Print(Brown, mud.Scaled(1.5f).At(-12, -12), Side.Back).Print(Brown, mud.Turned(70).At(17, 14), Side.Back);
         m.Cylinder(Pink, 15, 16, 4).Forward().Scale(1.15f, 0.85f, 1).PrintPair(Crimson, Oval(3, 5).At(6, 0)).At(0, -4, 42);
         m.Cone(Pink, 17, 4, 26, 8).Scale(1, 1, 0.55f).Turn(15, 0, -34).At(26, 35, 14).Pair();
         m.Cone(Pink, 9, 12, 24, 3).Below(-6, Brown).At(20, -32, 19).Pair().BothSides();
@@ -49,6 +52,7 @@ static class Animals
 
     public static void Elephant(Modeller m)
     {
+        m.Detail = 0.85f;
         m.Ball(Lilac, 31, 29, 36).Print(Red, Rectangle(50, 26, 4).At(0, -6), Side.Top).At(0, -6, -16);
         m.Ball(Lilac, 28).Eyes(7, 14).At(0, 16, 18);
         m.Ball(Lilac, 21, 26, 6).Print(Pink, Oval(13, 17).At(2, 0)).Turn(0, 18, -12).At(38, 20, 12).Pair();
@@ -59,6 +63,7 @@ static class Animals
 
     public static void Crab(Modeller m)
     {
+        m.Detail = 0.85f;
         m.Ball(Red, 38, 25, 28).Below(-9, Cream).Smile(-2, 18);
         m.Ball(White, 10).Print(Ink, Circle(5.5f)).At(13, 27, 13).Pair();
         m.Tube(Red, 6, [(30, 2, 8), (48, 6, 12), (47, 24, 14)]).Pair();
@@ -85,6 +90,9 @@ static class Animals
         m.Ball(Charcoal, 7, 22, 12).Turn(0, 0, 35).At(41, -12).Pair();
         m.Ball(Orange, 12, 6, 17).Turn(0, 20, 0).At(16, -40, 18).Pair();
         m.Ring(Red, 34, 6).At(0, 3);
-        m.Box(Red, 12, 26, 6).Turn(10, 0, 10).At(10, -10, -38);
+        m.Box(Red, 12, 26, 6).Stripes(White, 3, 5).Turn(10, 0, 10).At(10, -10, -38);
+        m.Lathe(Red, [(0, 38), (31, 38, 2), (31, 46, 2), (24, 47, 0), (16, 60), (0, 63)], sides: 12).Below(45, White);
+        m.Detail = 0.7f;
+        m.Ball(White, 9).At(0, 66);
     }
 }

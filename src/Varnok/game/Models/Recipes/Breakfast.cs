@@ -29,7 +29,10 @@ static class Breakfast
 
     public static void Pancakes(Modeller m)
     {
-        m.Cylinder(Dough, 42, 15, 6).Fade(Biscuit, p => MathF.Abs(p.Y) / 8).At(0, -14).Row(3, 0, 14);
+        // Underneath, the lowest shows the brown of the griddle.
+        m.Cylinder(Dough, 42, 15, 6).Fade(Biscuit, p => MathF.Abs(p.Y) / 8).Print(Caramel, Regular(12, 34), Side.Bottom)
+            .Print(Brown, Polygon(6, [(-20, -8), (-6, -19), (14, -15), (21, 2), (9, 18), (-12, 15)]), Side.Bottom)
+            .At(0, -14).Row(3, 0, 14);
         m.Slab(Brown, 6, 2.5f, Star(46, 22, Corner.Flowing)).Flat().At(0, 22);
         m.Ball(Plum, 7).At(-19, 29, 6).Row(2, 8, 0, 12);
         m.Tube(Brown, 4.5f, [(0, 20, 32), (0, 20, 42), (0, 2, 40)]).Turn(0, 36, 0).Around(3);

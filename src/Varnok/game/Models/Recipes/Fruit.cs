@@ -45,9 +45,11 @@ static class Fruit
     public static void Watermelon(Modeller m)
     {
         m.Detail = 1.25f;
+        // Seeds on the cut edges too, for a slice that lies on its side.
         var seeds = Oval(2.8f, 4.6f);
         m.Slab(Red, 28, 4, [(0, 48, 6), (-52, -26, 5), (-28, -44), (28, -44), (52, -26, 5)]).Fade(Coral, 20, -50)
-            .PrintRow(Ink, seeds.At(-20, -10), 3, 20, 0, Side.Faces).PrintPair(Ink, seeds.At(9, 9), Side.Faces);
+            .PrintRow(Ink, seeds.At(-20, -10), 3, 20, 0, Side.Faces).PrintPair(Ink, seeds.At(9, 9), Side.Faces)
+            .Scatter([Ink], seeds, 8, v => MathF.Abs(v.Normal.Z) < 0.3f && v.Position.Y > -30);
         m.Slab(Pistachio, 30, 3, Symmetric([(0, -44, 0), (28, -44), (53, -27, 2), (47, -18, 2), (25, -33), (0, -33, 0)]));
         m.Slab(Forest, 33, 4, Symmetric([(0, -53, 0), (31, -53), (58, -33, 3), (51, -24, 2), (27, -40), (0, -40, 0)]))
             .PrintRow(Green, Rectangle(9, 28).At(-36, 0), 5, 18, 0, Side.Bottom);
@@ -55,6 +57,7 @@ static class Fruit
 
     public static void Grapes(Modeller m)
     {
+        m.Detail = 0.85f;
         m.Ball(Purple, 16).Fade(Plum, 8, -24).At(0, 22, 22).Around(5);
         m.Ball(Purple, 16).Fade(Plum, 8, -24).At(0, -2, 17).Turn(0, 40, 0).Around(4);
         m.Ball(Purple, 14).Fade(Plum, 8, -24).At(11, -24).Pair();

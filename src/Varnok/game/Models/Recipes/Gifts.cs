@@ -18,9 +18,8 @@ static class Gifts
 
     public static void HeartBox(Modeller m)
     {
-        m.Detail = 1.25f;
         m.Slab(Magenta, 38, 10, Heart(104)).Print(Cream, Rectangle(14, 120).Turned(-45).At(4, 4), Side.Faces);
-        m.Bow(Cream).Scale(0.85f).Turn(0, 0, -20).At(10, 8, 21);
+        m.Bow(Cream).Scale(0.85f).Turn(0, 0, -20).At(10, 8, 21).BothSides();
     }
 
     public static void TeddyBear(Modeller m)

@@ -14,8 +14,12 @@ static class Houses
             .PrintPair(Blue, Rectangle(15, 18, 2).At(13, 24), Side.Flanks)
             .Print(Caramel, Rectangle(54, 44, 3), Side.Bottom)
             .Print(White, Rectangle(2, 19).At(16, 26), Side.Faces).Print(White, Rectangle(19, 2).At(16, 26), Side.Faces);
-        m.Slab(Red, 70, 3, Polygon(5, [(-42, 35), (0, 72), (42, 35), (50, 45), (0, 89), (-50, 45)]));
-        m.Box(Caramel, 14, 28, 14, 2).Above(7, Cream).At(24, 76, -10);
+        // From above, rows of tiles, a skylight and the chimney's mouth tell the roof from any red block.
+        m.Slab(Red, 70, 3, Polygon(5, [(-42, 35), (0, 72), (42, 35), (50, 45), (0, 89), (-50, 45)]))
+            .PrintRow(Crimson, Rectangle(3, 66).At(-36, 0), 5, 18, 0, Side.Top)
+            .Print(White, Rectangle(22, 20, 3).At(-20, 12), Side.Top).Print(Blue, Rectangle(17, 15, 2).At(-20, 12), Side.Top)
+            .Print(White, Rectangle(17, 2).At(-20, 12), Side.Top);
+        m.Box(Caramel, 14, 28, 14, 2).Above(7, Cream).Print(Charcoal, Rectangle(8, 8, 2), Side.Top).At(24, 76, -10);
         m.Ball(Green, 11).At(33, 9, 26).BothSides();
     }
 

@@ -87,7 +87,8 @@ static class IceCreams
     public static void BananaSplit(Modeller m)
     {
         m.Lathe(Teal, [(0, -22), (40, -22), (52, 0, 2), (0, 0)]).Band(-10, -5, White).Scale(1, 1, 0.68f);
-        m.Tube(Yellow, 9, [(-48, 20, 12, 4), (-28, 2, 24), (28, 2, 24), (48, 20, 12, 4)]).BothSides();
+        // The banana reaches past both ends of the dish, so that it shows from underneath too.
+        m.Tube(Yellow, 9, [(-66, 26, 10, 4), (-44, 6, 20), (-20, 2, 25), (20, 2, 25), (44, 6, 20), (66, 26, 10, 4)]).BothSides();
         m.Ball(Pink, 18).At(-26, 17);
         m.Ball(White, 20).At(0, 22);
         m.Ball(Brown, 18).At(26, 17);

@@ -16,6 +16,7 @@ static partial class Letters
 
     public static void BeeB(Modeller m)
     {
+        m.Detail = 0.85f;
         Strokes(m, Yellow, [(-22, -41), (-22, 41)], Bowl(-22, 41, 22, 2), Bowl(-22, 2, 28, -41))
             .Band(-30, -19, Ink).Band(-8, 2, Ink).Band(14, 24, Ink);
         m.GooglyEyes(-6, 40);
@@ -101,8 +102,11 @@ static partial class Letters
             m.Tube(Red, 13.5f, hook);
             m.Tube(Red, 13.5f, [(-8, 38, 0, 12), (11, 38, 0, 15), (30, 38, 0, 12)]);
         }).Scale(1, 1, 1.2f).Fade(Crimson, 10, -50).Fade(Coral, p => MathF.Abs(p.Z) / 18 - 0.3f)
-            .Print(White, Oval(2.2f, 9).At(22, -4)).Print(White, Oval(7, 3).At(-16, -51));
+            .Print(White, Oval(2.2f, 9).At(22, -4)).Print(White, Oval(7, 3).At(-16, -51), Side.Faces)
+            .Print(White, Oval(3.5f, 14).At(20, -6), Side.Back).Print(White, Oval(3, 5).At(-6, 38), Side.Back);
         m.Cylinder(White, 34, 5, 2).At(-4, -61);
+        m.Tube(Silver, 2.5f, [(-32, -57, -14), (4, 6, -22)]);
+        m.Ball(Silver, 8, 12, 3).Turn(-10, 0, -30).At(9, 14, -23);
         m.GooglyEyes(12, 30);
         m.Detail = 0.7f;
         m.Ball(White, 9, 7, 9).At(-2, 50);

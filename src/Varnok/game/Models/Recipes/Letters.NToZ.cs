@@ -48,10 +48,11 @@ static partial class Letters
 
     public static void SnakeS(Modeller m)
     {
+        m.Detail = 0.85f;
         Strokes(m, Lime, [(16, 36), (-26, 46), (-32, 8), (30, -4), (28, -46), (-12, -42, 0, 11), (-32, -28, 0, 5)])
             .Stripes(Forest, 6, 13, slant: 50);
         m.Ball(Lime, 21, 17, 18).At(18, 36);
-        m.GooglyEyes(17, 40);
+        m.GooglyEyes(17, 40).BothSides();
         m.Slab(Red, 5, 1.5f, Polygon(1, [(0, -3), (20, -8), (14, 0), (20, 8), (0, 3)])).Turn(0, 0, -20).At(34, 31);
     }
 
@@ -79,6 +80,10 @@ static partial class Letters
         Strokes(m, Rust, [(-28, 34), (0, -38)], [(28, 34), (0, -38)]).Above(24, Silver).Band(17, 24, Gold);
         m.GooglyEyes(0, -24);
         m.Tube(Cream, 5, [(36, 36, 0, 8), (54, 40, 0, 6), (52, 60, 0, 2)]).Pair();
+        // A round shield on his back keeps him a viking from behind.
+        m.Cylinder(Caramel, 25, 5, 2, sides: 12).Forward().Print(Red, Rectangle(9, 50), Side.Back)
+            .Print(Red, Rectangle(50, 9), Side.Back).At(0, 8, -19);
+        m.Ball(Silver, 7, 7, 4).At(0, 8, -22);
     }
 
     public static void WatermelonW(Modeller m)
@@ -91,23 +96,24 @@ static partial class Letters
 
     public static void XylophoneX(Modeller m)
     {
-        // Two xylophones crossed over a hub, each with its keys across a pair of rails and shorter towards the top.
+        // Two xylophones crossed over a hub, each with its keys threaded on a pair of rails and shorter towards the top, so that
+        // either face shows the keys and the eyes.
         const float Pitch = 16;
         float[] places = [-2.5f, -1.5f, 1.5f, 2.5f];
         (float Slope, Color[] Keys)[] xylophones = [(54, [Red, Orange, Yellow, Lime]), (126, [Magenta, Purple, Blue, Sky])];
         foreach (var (slope, keys) in xylophones)
         {
-            m.Tube(Brown, 3, [(0, -3.3f * Pitch), (0, 3.3f * Pitch)]).At(9, 0, -6).Pair().Turn(0, 0, slope - 90);
+            m.Tube(Brown, 3, [(0, -3.3f * Pitch), (0, 3.3f * Pitch)]).At(9, 0).Pair().Turn(0, 0, slope - 90);
             foreach (var (key, color) in keys.Index())
             {
                 var (length, spot) = (30 - 3 * key, Polar(places[key] * Pitch, slope));
-                m.Box(color, length, 13, 9, 2).PrintPair(White, Circle(2).At(length / 2 - 4, 0))
+                m.Box(color, length, 13, 9, 2).PrintPair(White, Regular(6, 2.2f).At(length / 2 - 4, 0), Side.Faces)
                     .Turn(0, 0, slope - 90).At(spot.X, spot.Y);
             }
         }
 
         m.Cylinder(Dough, 15, 10, 3).Forward();
-        m.GooglyEyes(0, 1, 4);
+        m.GooglyEyes(0, 1, 4).BothSides();
     }
 
     public static void YachtY(Modeller m)
@@ -115,6 +121,9 @@ static partial class Letters
         Strokes(m, White, [(0, -40), (0, 0)], [(0, 0), (-28, 38)], [(0, 0), (28, 38)]).Stripes(Blue, 10, 10);
         m.GooglyEyes(0, 2);
         m.Ring(Red, 18, 7, sides: 16).Wedges(8, Red, White).Turn(12, 0, 0).At(0, -24);
+        m.Tube(Brown, 2.2f, [(4, 4, -18), (4, 60, -18)]);
+        m.Slab(Red, 3, 1, Polygon(2, [(0, 0), (0, 40), (-30, 2)])).At(2, 14, -18);
+        m.Slab(Yellow, 2, 0.5f, Polygon(1, [(0, 0), (16, -4), (0, -8)])).At(5, 60, -18);
     }
 
     public static void ZebraZ(Modeller m)

@@ -86,10 +86,12 @@ static class Meals
 
     public static void FriedEgg(Modeller m)
     {
+        // The pan carries an egg on its underside too, so that it is not taken for a hand mirror when it lies face down.
+        Corner[] white = [(-36, 2), (-20, 34), (2, 24), (28, 30), (36, -6), (20, -16), (10, -38), (-22, -26)];
         m.Lathe(Coral, [(0, -8), (36, -8, 6), (44, 8, 2), (39, 8, 2), (34, -1, 0), (0, -1)]).Print(Charcoal, Circle(39), Side.Top)
-            .Print(Silver, Circle(22), Side.Bottom).Forward();
-        m.Slab(White, 7, 3, [(-36, 2), (-20, 34), (2, 24), (28, 30), (36, -6), (20, -16), (10, -38), (-22, -26)]).At(0, 0, 2);
-        m.Ball(Gold, 13, 13, 10).At(2, 1, 5);
+            .Print(White, white.Scaled(0.8f).Mirrored(), Side.Bottom).Print(Gold, Circle(10).At(-2, -1), Side.Bottom).Forward();
+        m.Slab(White, 7, 3, white).At(0, 0, 2);
+        m.Ball(Gold, 13, 13, 11).At(2, 1, 6);
         m.Tube(Charcoal, 6, [(0, -43, 3, 5), (0, -72, 6, 8)]);
         m.Everything().Turn(0, 0, 40);
     }
@@ -142,8 +144,10 @@ static class Meals
 
     public static void SteamedBun(Modeller m)
     {
+        // The steamer's woven bottom tells it from a pancake when it lies upside down.
         m.Lathe(Dough, [(0, -24), (46, -24, 3), (46, 2, 2), (40, 2, 2), (40, -8, 0), (0, -8)]).Band(-15, -8, Caramel)
-            .PrintRow(Caramel, Rectangle(3, 60).At(-21, 0), 4, 14, 0, Side.Bottom);
+            .PrintRow(Brown, Rectangle(4, 76).Turned(45).At(-24, -24), 4, 16, 16, Side.Bottom)
+            .PrintRow(Brown, Rectangle(4, 76).Turned(-45).At(-24, 24), 4, 16, -16, Side.Bottom);
         m.Lathe(White, [(0, -8), (40, -8), (38, 28), (8, 36), (7, 46), (0, 46)], sides: 24).Face(16, 12);
         m.Tube(Cream, 3, [(0, 44, 4, 4), (3, 36, 13, 3.5f), (7, 30, 24, 1.5f)]).Around(7);
     }
@@ -162,6 +166,7 @@ static class Meals
 
     public static void Popcorn(Modeller m)
     {
+        m.Detail = 0.85f;
         m.Cone(White, 26, 37, 58, 2, sides: 16).Wedges(16, White, Red).At(0, -18);
         m.Ball(Gold, 31, 22, 31).At(0, 12);
         Piece Puff(Color color) => m.Lathe(color, [(0, -8), (16, -8), (16, 10), (0, 10)], sides: 12).Ribs(4, 0.3f)

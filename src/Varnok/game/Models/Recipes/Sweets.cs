@@ -60,6 +60,7 @@ static class Sweets
 
     public static void Lollipop(Modeller m)
     {
+        m.Detail = 0.85f;
         Color[] flavours = [Yellow, White, Sky];
         foreach (var (arm, flavour) in flavours.Index())
         {
@@ -108,8 +109,10 @@ static class Sweets
 
     public static void Pudding(Modeller m)
     {
+        // Its base is printed as its top looks from above, so that it reads standing on its head too.
         m.Cone(Butter, 41, 29, 48, 8).Fade(Yellow, 20, -30).Above(13, Brown).PrintAround(Brown, Circle(6).At(0, 13), 7, yaw: 25)
-            .Face(-4, 12).Print(Gold, Circle(26), Side.Bottom);
+            .Face(-4, 12).Print(Brown, Regular(9, 31), Side.Bottom).Print(White, Regular(8, 15), Side.Bottom)
+            .Print(Red, Regular(8, 7), Side.Bottom);
         m.Lathe(White, [(0, 22), (22, 22), (16, 36), (0, 36)], sides: 18).Ribs(6, 0.2f);
         m.Cherry().Scale(0.8f).At(0, 41);
     }
