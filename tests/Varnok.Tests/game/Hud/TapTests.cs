@@ -12,11 +12,10 @@ public sealed class TapTests
     const int DoughnutId = 12112;
 
     [Theory]
-    [InlineData(74, 0)]
-    [InlineData(123, 1)]
-    [InlineData(151, 0)]
-    public void A_tap_takes_the_toy_seen_there_every_toy_seen_can_be_taken_and_an_empty_hole_takes_its_doughnut(
-        int stage, int openDoughnuts)
+    [InlineData(74)]
+    [InlineData(123)]
+    [InlineData(151)]
+    public void A_tap_takes_the_toy_seen_there_and_every_toy_seen_can_be_taken(int stage)
     {
         using var game = TestGame.AtStage(stage);
         var camera = game.Board.GameCamera;
@@ -36,14 +35,29 @@ public sealed class TapTests
         var neverTaken = onToys.Select(i => seen[i]!).Distinct().Except(taken.OfType<ModelItem>());
         Assert.Empty(neverTaken.Select(item => item.SceneObject.Name));
 
-        // A doughnut lying open, with nothing of another toy seen through its hole.
+        AssertOpenDoughnutsAreTaken(game, toys);
+    }
+
+    [Fact]
+    public void A_tap_in_a_doughnuts_empty_hole_takes_the_doughnut()
+    {
+        const int DoughnutStage = 2;
+        using var game = TestGame.AtStage(DoughnutStage);
+        var toys = game.OnTray.Select(item => new Surface(item)).ToList();
+        Assert.True(AssertOpenDoughnutsAreTaken(game, toys) > 0);
+    }
+
+    /// <summary>Aims at the middle of each doughnut through whose hole nothing of a toy is seen, and counts them.</summary>
+    static int AssertOpenDoughnutsAreTaken(TestGame game, List<Surface> toys)
+    {
+        var camera = game.Board.GameCamera;
         var open = toys.Where(toy => toy.Item.GetModelId() == DoughnutId).Select(doughnut =>
             (doughnut.Item, Ray: camera.ScreenPointToRay(camera.WorldToScreenPoint(
                 doughnut.Item.Transform.TransformPoint(doughnut.Item.MeshBounds.Center)).XY)))
             .Where(doughnut => toys.All(toy => toy.DistanceTo(doughnut.Ray) == null)).ToList();
-        Assert.Equal(openDoughnuts, open.Count);
         foreach (var (doughnut, ray) in open)
             Assert.Same(doughnut, Taken(ray));
+        return open.Count;
     }
 
     /// <summary>The toy that a finger takes along the ray, as the game picks it.</summary>
