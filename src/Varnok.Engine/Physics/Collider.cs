@@ -52,8 +52,8 @@ public sealed class BoxCollider : Collider
 }
 
 /// <summary>
-/// A mesh that is simulated as its convex hull. Rays meet its real triangles, and the holes and enclosed gaps of its
-/// outline as seen along them, since a finger aims at the whole of what it sees.
+/// A mesh that is simulated as its convex hull. Rays meet its real triangles, and a ray that meets no surface at all meets
+/// the holes and enclosed gaps of its outline as seen along it, since a finger aims at the whole of what it sees.
 /// </summary>
 public sealed class MeshCollider : Collider
 {

@@ -14,8 +14,9 @@ public static class Physics
     public static bool IsAtRest => State.IsAtRest;
 
     /// <summary>
-    /// Finds the nearest enabled collider along the ray, as it is drawn now, on one layer or on any. A ray through a hole
-    /// in a mesh's outline meets the mesh there.
+    /// Finds the collider whose surface the ray meets first, as it is drawn now, on one layer or on any. A ray that meets no
+    /// surface goes to the nearest mesh in whose outline it passes: through a hole or an enclosed gap, a finger takes the
+    /// mesh around it.
     /// </summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, string? layer = null)
     {
@@ -30,11 +31,13 @@ public static class Physics
                 maxDistance = distance;
             }
         }
+        if (hit.Collider != null)
+            return true;
 
-        // Holes cost far more to find, so only those in front of the nearest surface are looked for.
+        // Outlines cost far more to find, so they are looked at only where every surface is missed.
         foreach (var collider in State.Colliders)
         {
-            if (collider != hit.Collider && (layer == null || collider.SceneObject.Layer == layer)
+            if ((layer == null || collider.SceneObject.Layer == layer)
                 && collider.RaycastHole(ray, maxDistance) is { } distance && distance <= maxDistance)
             {
                 hit = new RayHit(collider, ray.GetPoint(distance), distance);

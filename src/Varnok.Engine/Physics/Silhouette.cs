@@ -5,7 +5,9 @@ namespace Varnok.Engine;
 /// <summary>A mesh's outline as seen from one direction, with its holes and enclosed gaps filled, as a finger takes it.</summary>
 /// <remarks>
 /// The outline is drawn on a grid and flooded from outside: what the flood cannot reach lies within it. Every cell that
-/// a triangle touches is drawn, so no flood slips through a thin rim, and the outline reaches at most a cell too far.
+/// a triangle touches is drawn, so no flood slips through a thin rim. It is asked only about rays that miss every
+/// triangle, so a drawn cell beside a flooded one, which such a ray crosses only beyond the mesh's edge or within a
+/// rim's width of a hole, counts as outside: the outline reaches no further than the mesh as drawn.
 /// The grid is kept for as long as the rays come from the same direction, as they do from a still camera to a still body.
 /// </remarks>
 sealed class Silhouette
@@ -22,6 +24,7 @@ sealed class Silhouette
     const byte Empty = 0;
     const byte Drawn = 1;
     const byte Flooded = 2;
+    const byte Edge = 3;
 
     byte[] cells = [];
     Mesh? drawnMesh;
@@ -34,8 +37,8 @@ sealed class Silhouette
     float nearest, farthest;
 
     /// <summary>
-    /// How far along the ray, in the mesh's space, it meets a hole within the outline: halfway through the mesh's depth,
-    /// so that what lies in the hole above that is seen in front. Null when it passes outside the outline.
+    /// How far along a ray that misses the mesh's triangles, in the mesh's space, it meets a hole or a gap within the
+    /// outline: halfway through the mesh's depth. Null when it passes outside the outline.
     /// </summary>
     public float? DistanceWithin(Mesh mesh, Ray ray)
     {
@@ -44,7 +47,7 @@ sealed class Silhouette
             return null;
         if (mesh != drawnMesh || Vector3.DistanceSquared(direction, along) > SameDirection * SameDirection)
             Draw(mesh, direction);
-        if (cell <= 0 || cells[IndexOf(Flatten(ray.Origin))] == Flooded)
+        if (cell <= 0 || cells[IndexOf(Flatten(ray.Origin))] is Flooded or Edge)
             return null;
 
         var middle = (nearest + farthest) / 2 - Vector3.Dot(ray.Origin, along);
@@ -84,6 +87,7 @@ sealed class Silhouette
             for (var i = 0; i < indices.Length; i += 3)
                 DrawTriangle(flat[indices[i]], flat[indices[i + 1]], flat[indices[i + 2]]);
             FloodFromCorner();
+            MarkEdges();
         }
         ArrayPool<Vector2>.Shared.Return(flat);
     }
@@ -142,6 +146,32 @@ sealed class Silhouette
                 Spread(index + width, pending, ref count);
         }
         ArrayPool<int>.Shared.Return(pending);
+    }
+
+    /// <summary>Marks the drawn cells that touch a flooded one, corners included.</summary>
+    void MarkEdges()
+    {
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (cells[y * width + x] == Drawn && TouchesFlood(x, y))
+                    cells[y * width + x] = Edge;
+            }
+        }
+    }
+
+    bool TouchesFlood(int x, int y)
+    {
+        for (var row = Math.Max(y - 1, 0); row <= Math.Min(y + 1, height - 1); row++)
+        {
+            for (var column = Math.Max(x - 1, 0); column <= Math.Min(x + 1, width - 1); column++)
+            {
+                if (cells[row * width + column] == Flooded)
+                    return true;
+            }
+        }
+        return false;
     }
 
     void Spread(int index, int[] pending, ref int count)

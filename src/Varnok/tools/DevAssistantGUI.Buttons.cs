@@ -27,8 +27,8 @@ public sealed partial class DevAssistantGUI
         MoneyButton(1);
         MoneyButton(10);
 
-        Button(() => GameEventEnum.nextStage.Raise(), "加载下一关");
-        Button(() => GameEventEnum.replayStage.Raise(), "重玩");
+        Button(DevTools.PlayNextStage, "加载下一关");
+        Button(() => DevTools.PlayStage(Saver.PlayerStage), "重玩");
         Steps("关卡", Saver.PlayerStage, AddStages, 1, -1, 10, -10, 50, -50);
 
         Button(null, Invariant($"当前时间缩放({Clock.TimeScale})"));

@@ -10,6 +10,10 @@ public sealed partial class DevAssistantGUI
     const float SwitchWidthDivisor = 2.5f;
     const float SwitchHeightDivisor = 1.5f;
 
+    /// <summary>Where the first switch has its middle, in units of the canvas from its centre: between the pause button's
+    /// edge, at −414, and the clock's, at −227 with the red-bag bar and further right without.</summary>
+    const float SwitchX = -320;
+
     static readonly Color Yellow = new(1, 1, 0);
     static readonly Color Cyan = new(0, 1, 1);
     static readonly Color BackingColor = Color.Hex(0x0C0D1A);
@@ -41,9 +45,17 @@ public sealed partial class DevAssistantGUI
     public void Button(Action? action, string label, string? log = null) =>
         Cell(getPos(index), Color.White, CellColor, action, label, log);
 
-    /// <summary>A small button in the top row, which opens a group.</summary>
-    public void ButtonSwitch(Action? action, string label, string? log = null) =>
-        Cell(new Rect(index * x / 2, Notch, w / SwitchWidthDivisor, h / SwitchHeightDivisor), Yellow, Yellow, action, label, log);
+    /// <summary>A small button in the top row, which opens a group. It stands between the pause button and the clock.</summary>
+    public void ButtonSwitch(Action? action, string label, string? log = null)
+    {
+        var size = new Vector2(w / SwitchWidthDivisor, h / SwitchHeightDivisor);
+        Cell(new Rect(SwitchMiddle - size.X / 2 + index * x / 2, Notch, size.X, size.Y), Yellow, Yellow, action, label, log);
+    }
+
+    /// <summary>How far across the screen, in pixels, the first switch has its middle: where the top bar has no button.</summary>
+    static float SwitchMiddle => DevTools.Layer?.RectTransform is { Size.X: > 0 } layer
+        ? (layer.Size.X / 2 + SwitchX) * Screen.Width / layer.Size.X
+        : Screen.Width / 5f;
 
     /// <summary>A button that is there only while the transform is.</summary>
     public void ButtonGo(Transform? transform, Action? action, string label, string? log = null)

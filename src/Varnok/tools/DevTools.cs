@@ -40,11 +40,37 @@ public sealed class DevTools : MyKeshBehaviour
 
     static void CloseGameMaster(object? payload = null) => Scenes.FindAll<UIGM>().FirstOrDefault()?.HideSelf();
 
-    static void GoToStage(int stage)
+    /// <summary>
+    /// Plays a stage from its start, as a tester asks for it. The dialogs of the stage in play close, or one of them would
+    /// stay over the new stage and act on it; and a booked result does not hold the stage back, as it holds back a player's
+    /// replay, since the tester means to play it.
+    /// </summary>
+    public static void PlayStage(int stage)
     {
         CloseGameMaster();
+        CloseStageDialogs();
         Saver.PlayerStage = stage;
+        Data.Instance.PassedStage = 0;
         GameEventEnum.replayStage.Raise();
+    }
+
+    /// <summary>Goes on to the next stage, as its result's "next" would, closing what the stage in play had open.</summary>
+    public static void PlayNextStage()
+    {
+        CloseStageDialogs();
+        GameEventEnum.nextStage.Raise();
+    }
+
+    static void GoToStage(int stage) => PlayStage(stage);
+
+    static void CloseStageDialogs()
+    {
+        foreach (var dialog in Scenes.FindAll<GameDialog>())
+        {
+            // What it had yet to open, such as a result's boxes, would come later over the new stage.
+            dialog.StopTweens();
+            dialog.HideSelf();
+        }
     }
 
     // No sooner, because the debug panel loads stages and opens dialogs.

@@ -63,18 +63,46 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.05f, 0, "ring")] // The hole, with the gem behind it.
+    [InlineData(0.05f, 0, "gem")] // Seen through the hole.
+    [InlineData(-0.07f, 0, "ring")] // The empty side of the hole.
+    [InlineData(-0.135f, 0, "ring")] // Half a cell of the outline's grid within the hole's rim.
     [InlineData(0.32f, 0, "ring")] // The rim.
     [InlineData(0, 0.6f, null)] // Beyond the outline.
-    public void A_ray_within_a_rings_outline_meets_the_ring_in_front_of_what_shows_through_its_hole(float x, float z, string? hit)
+    public void A_ray_meets_what_shows_through_a_rings_hole_and_else_the_ring_but_nothing_beyond_its_edge(float x, float z, string? hit)
     {
+        // Its outer radius is 0.54, its hole's 0.14.
         var ring = Modeller.Build(m => m.Ring(Color.White, 31, 18), size: 1).Mesh;
         new SceneObject("ring").AddComponent<MeshCollider>(collider => collider.Mesh = ring).Transform.Position = new(0, 2, 0);
-        AddGem(new(0, 1, 0));
+        AddGem(new(0.2f, 1, 0));
 
         Assert.Equal(hit, Physics.Raycast(new Ray(new(x, 5, z), -Vector3.UnitY), out var met) ? met.Collider.SceneObject.Name : null);
         if (hit != null)
-            Assert.InRange(met.Distance, 2.8f, 3.2f);
+            Assert.InRange(met.Distance, hit == "ring" ? 2.8f : 3.8f, hit == "ring" ? 3.2f : 4.2f);
+    }
+
+    [Fact]
+    public void A_ray_just_beyond_a_rings_edge_meets_nothing()
+    {
+        var ring = Modeller.Build(m => m.Ring(Color.White, 31, 18), size: 1).Mesh;
+        new SceneObject("ring").AddComponent<MeshCollider>(collider => collider.Mesh = ring);
+
+        // Seen from above, its edge runs straight between the corners of its outer rim.
+        var outer = ring.Bounds.Max.X;
+        var corners = ring.Vertices.ToArray().Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z))
+            .Where(corner => corner.Length() > outer - 1e-4f).Select(corner => MathF.Atan2(corner.Y, corner.X)).Order().ToList();
+        for (var i = 0; i + 1 < corners.Count; i++)
+        {
+            var (middle, halfway) = ((corners[i] + corners[i + 1]) / 2, (corners[i + 1] - corners[i]) / 2);
+            var edge = outer * MathF.Cos(halfway);
+            var outward = new Vector2(MathF.Cos(middle), MathF.Sin(middle));
+
+            // The outline's grid has cells of 0.017 here.
+            foreach (var beyond in (float[])[0.002f, 0.006f, 0.01f, 0.014f, 0.02f])
+            {
+                var point = outward * (edge + beyond);
+                Assert.False(Physics.Raycast(new Ray(new(point.X, 5, point.Y), -Vector3.UnitY), out _), $"{beyond} beyond the edge");
+            }
+        }
     }
 
     [Fact]

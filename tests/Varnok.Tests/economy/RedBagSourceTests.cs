@@ -133,6 +133,18 @@ public class RedBagSourceTests
             Assert.True(game.IsReachable(button) && (area.Max.Y < slotsBottom || area.Y > trayTop));
             Assert.Single(buttons, other => other.RectTransform.WorldRect.Overlaps(area));
         });
+
+        // Through a whole breath of the bubbles, each with its camera badge stays on the screen, with room for a window a
+        // little shorter than the screen's shape.
+        var screen = new Insets(12).Shrink(new Rect(Vector2.Zero, Screen.Size));
+        for (var moment = 0; moment < 12; moment++, game.Wait(0.1))
+        {
+            foreach (var part in Scenes.FindAll<BubbleItem>().SelectMany(bubble => bubble.SceneObject.GetComponentsInChildren<Image>()))
+            {
+                var area = part.RectTransform.WorldRect;
+                Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"A bubble's part at {area} runs off the screen.");
+            }
+        }
     }
 
     [Fact]

@@ -113,6 +113,26 @@ public sealed class WindowLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_message_that_comes_while_a_toast_rests_joins_it_once_and_one_that_comes_later_has_its_own()
+    {
+        TextUp.Create().setText("网络繁忙");
+        engine.Wait(0.5);
+        TextUp.Create().setText("双倍领取成功");
+        TextUp.Create().setText("网络繁忙");
+        engine.Step();
+        var first = Assert.Single(Scenes.FindAll<TextUp>());
+        Assert.Equal("网络繁忙\n双倍领取成功", first.fontText.Value);
+
+        // The rest starts again with the joined line, so that it too is shown for the whole second.
+        engine.Wait(0.9);
+        Near.Equal(Vector3.Zero, first.Transform.LocalPosition);
+        engine.Wait(0.3);
+        TextUp.Create().setText("网络繁忙");
+        engine.Step();
+        Assert.Equal(2, Scenes.FindAll<TextUp>().Count);
+    }
+
+    [Fact]
     public void The_back_key_destroys_what_asks_for_it()
     {
         var popup = new SceneObject("popup").AddComponent<GameExitManager>();

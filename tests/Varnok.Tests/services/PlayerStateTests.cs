@@ -80,4 +80,22 @@ public class PlayerStateTests
 
         Assert.Equal(["存档损坏，已从备份恢复"], game.VisibleTexts());
     }
+
+    [Fact]
+    public void Two_damages_found_at_one_start_are_told_in_one_toast()
+    {
+        using var game = new TestServices();
+        Saver.RedBagNum = 0.5f;
+        game.Runtime.Dispose();
+        File.WriteAllText(Path.Combine(game.DataFolder, "save.json"), "garbage");
+        var copy = Path.Combine(game.DataFolder, "save.copy.json");
+        File.WriteAllText(copy, File.ReadAllText(copy).Replace("\"S_RedBagNum_0903\": 0.5", "\"S_RedBagNum_0903\": \"NaN\""));
+        game.Restart();
+        _ = Saver.RedBagNum;
+
+        GameEventEnum.EnterMain.Raise();
+        game.Step();
+
+        Assert.Equal("存档损坏，已从备份恢复\n存档部分损坏，已恢复为默认值", Assert.Single(Scenes.FindAll<TextUp>()).fontText.Value);
+    }
 }

@@ -49,6 +49,27 @@ public sealed class ToolsTests : IDisposable
         Assert.Equal([0f, 10f, 10f], new[] { 5, 10, 30 }.Select(now => Tools.numChange(0, 10, now)));
     }
 
+    [Theory]
+    [InlineData("eIce", ePropType.eIce)]
+    [InlineData("4", ePropType.eReArrange)]
+    [InlineData("9", (ePropType)9)]
+    [InlineData("-1", (ePropType)(-1))]
+    [InlineData(" eTips ", null)]
+    [InlineData("eTips,eBackStep", null)]
+    [InlineData("eips", null)]
+    [InlineData("ETIPS", null)]
+    [InlineData("+4", null)]
+    [InlineData("0x4", null)]
+    [InlineData("--4", null)]
+    [InlineData("", null)]
+    public void An_enumeration_value_is_read_only_from_its_exact_name_or_its_number(string text, ePropType? value)
+    {
+        if (value != null)
+            Assert.Equal(value, Tools.converToEnum<ePropType>(text));
+        else
+            Assert.Throws<ArgumentException>(() => Tools.converToEnum<ePropType>(text));
+    }
+
     [Fact]
     public void Flat_colliders_are_found_by_shape_and_a_tie_goes_to_the_later()
     {

@@ -104,6 +104,26 @@ public sealed class DebugPanelTests
         game.WaitUntil(() => Data.i.ToDayPassStage == 0, seconds: 4);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_switch_covers_no_button_and_a_tap_at_its_edges_opens_the_panel(bool economy)
+    {
+        using var game = TestGame.AtStage(3, (economy ? TestGame.EconomyOn : new()) with { Dev = true });
+        game.CloseWindows();
+        var caption = Scenes.FindAll<Text>().First(text => text.Value == "测试").RectTransform.WorldRect;
+        var buttons = game.Hud.SceneObject.GetComponentsInChildren<Button>();
+        Assert.DoesNotContain(buttons, button => button.SceneObject.ActiveInHierarchy && button.RectTransform.WorldRect.Overlaps(caption));
+
+        foreach (var edge in (float[])[caption.Min.Y + 1, caption.Max.Y - 1])
+        {
+            game.Tap(new Vector2(caption.Center.X, edge));
+            game.Step(2);
+            Assert.True(game.ShowsText("1倍速") && !game.Shows<UIPause>(), $"A tap at {edge} in {caption}");
+            Press(game, "测试");
+        }
+    }
+
     [Fact]
     public void A_press_on_the_panel_does_not_reach_the_board_until_a_key_hides_it()
     {

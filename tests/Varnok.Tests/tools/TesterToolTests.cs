@@ -76,4 +76,64 @@ public sealed class TesterToolTests
         Assert.Equal(("关卡31", 31), (game.Hud.stage_label.Value, game.Board.curStageInfo.stageLv));
         Assert.True(game.ClockRuns());
     }
+
+    [Fact]
+    public void Going_to_a_stage_over_a_dialog_of_the_last_plays_it_and_nothing_of_the_last_is_left()
+    {
+        const int Stage = 3;
+        using var game = new TestGame(TestGame.DevOn);
+        Saver.PlayerStage = Stage;
+        var title = game.Launch();
+        GameData.instance.GetStageInfo(Stage)!.stageTime = 2;
+        game.Click(title.startBtn);
+        var timeOut = game.Await<UITimeOut>();
+
+        GoTo(game, typed: "5");
+        Assert.Equal(("关卡35", 35), (game.Hud.stage_label.Value, game.Board.curStageInfo.stageLv));
+        Assert.False(timeOut.SceneObject.ActiveInHierarchy);
+        Assert.True(game.ClockRuns());
+        Assert.Empty(Scenes.FindAll<GameDialog>());
+    }
+
+    [Fact]
+    public void A_tester_plays_a_stage_whose_result_is_booked_again_from_either_tool()
+    {
+        const int Stage = 3;
+        using var game = TestGame.AtStage(Stage, TestGame.DevOn);
+        var models = game.OnTray.Count();
+        void AssertPlayedAfresh()
+        {
+            game.Wait(3);
+            Assert.Equal((Stage, models), (game.Board.curStageInfo.stageLv, game.OnTray.Count()));
+            Assert.Empty(Scenes.FindAll<GameDialog>());
+        }
+
+        game.ClearBoard();
+        game.WaitUntil(() => game.Board.IsCleared);
+        GoTo(game, typed: "");
+        AssertPlayedAfresh();
+
+        game.ClearBoard();
+        game.Await<UIStagePass>();
+        Press(game, "测试");
+        Press(game, "重玩");
+        AssertPlayedAfresh();
+    }
+
+    static void Press(TestGame game, string caption)
+    {
+        game.Tap(Scenes.FindAll<Text>().First(text => text.Value == caption).RectTransform.ScreenCenter);
+        game.Step(2);
+    }
+
+    /// <summary>Presses "前往" with the text typed after the saved stage, which the window shows.</summary>
+    static void GoTo(TestGame game, string typed)
+    {
+        var window = game.Open<UIGM>();
+        game.Wait(0.5);
+        game.Click(window.stage_input);
+        game.Type(typed);
+        game.Click(window.btn_go);
+        game.Step(2);
+    }
 }

@@ -8,8 +8,11 @@ public sealed class RedBagDubble : Component
     const float BreathedOut = 0.95f;
     const float BreathedIn = 1.05f;
 
-    /// <summary>Where the bubbles float, clear of the props and the button bar. The last is filled first.</summary>
-    static readonly Vector2[] Spots = [new(456, -78), new(-456, 72), new(456, 72)];
+    /// <summary>
+    /// Where the bubbles float, clear of the slots, the props and the button bar, and with their camera badges clear of the
+    /// window's edges however far they breathe out. The last is filled first.
+    /// </summary>
+    static readonly Vector2[] Spots = [new(448, -56), new(-456, 90), new(448, 90)];
 
     public ObjPool? dubblePool;
     public int initCount = 3;

@@ -24,13 +24,57 @@ public sealed class TextUp : Component
     public static void Show(string text, Transform? layer) =>
         CommonFunction.InstancePrefab<TextUp>(ResourceId.TextUp, layer)!.setText(text);
 
+    /// <summary>Whether it still rests where it appeared, so that a message of the same moment would hide under it.</summary>
+    bool isResting;
+
+    /// <summary>
+    /// Shows the message. One that comes while another toast on the layer still rests joins it as a line of its own, since
+    /// the two would lie at one place and only the upper could be read.
+    /// </summary>
     public void setText(string? str)
     {
-        fontText.Value = str ?? "";
+        var message = str ?? "";
+        if (message != "" && RestingBeside() is { } shown)
+        {
+            shown.Join(message);
+            Vanish();
+            return;
+        }
+
+        fontText.Value = message;
+        Rest();
+    }
+
+    TextUp? RestingBeside()
+    {
+        if (Transform.Parent is not { } layer)
+            return null;
+        foreach (var sibling in layer.Children)
+        {
+            if (sibling != Transform && sibling.GetComponent<TextUp>() is { isResting: true } toast
+                && toast.fontText.IsRich == fontText.IsRich && toast.fontText.Value != "")
+                return toast;
+        }
+        return null;
+    }
+
+    void Join(string message)
+    {
+        if (!fontText.Value.Split('\n').Contains(message))
+            fontText.Value += "\n" + message;
+        this.StopTweens();
+        Transform.StopTweens();
+        Rest();
+    }
+
+    void Rest()
+    {
+        isResting = true;
         this.RectTransform.SizeDelta = fontText.TextSize + Padding;
         GetComponent<Image>()!.Enabled = fontText.Value != "";
         this.Sequence()
             .Then(Transform.MoveTo(Vector3.Zero, 等待时间))
+            .Call(() => isResting = false)
             .Then(Transform.MoveTo(new Vector3(0, RiseHeight, 0), 移动时间))
             .Call(Vanish)
             .Unscaled();

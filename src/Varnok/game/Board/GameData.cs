@@ -4,7 +4,8 @@ namespace Varnok;
 public sealed class GameData : SingleInstance<GameData>
 {
     /// <summary>The phase, in degrees, at which every model in the slot bar spins.</summary>
-    public static float RotationAngle;
+    /// <remarks>Kept within one turn, since a sum that grows for days would round the frame's step away.</remarks>
+    public static float RotationAngle { get; set => field = WithinATurn(value); }
 
     /// <summary>The screen's width to height, relative to 9:16.</summary>
     public static float sceneRatio;
@@ -36,10 +37,16 @@ public sealed class GameData : SingleInstance<GameData>
         }
     }
 
+    /// <summary>Reads the table of model kinds, which gives each id one row.</summary>
+    /// <exception cref="InvalidDataException">An id has two rows.</exception>
     public void LoadModelConfig()
     {
+        modelInfoDict.Clear();
         foreach (var row in Shipped<ModelInfoConfig>("ModelConfig").list)
-            modelInfoDict[row.id] = row;
+        {
+            if (!modelInfoDict.TryAdd(row.id, row))
+                throw new InvalidDataException($"The data asset 'ModelConfig' gives the model id {row.id} more than one row.");
+        }
     }
 
     public ModelInfo? GetModelInfo(int modelId) => modelInfoDict.GetValueOrDefault(modelId);
@@ -72,6 +79,13 @@ public sealed class GameData : SingleInstance<GameData>
     public Vector3 GetModelPlanePos(SceneObject go) => go.GetComponentInChildren<MeshRenderer>() is { Mesh: { } mesh } renderer
         ? renderer.Transform.LocalPosition + mesh.Bounds.Center
         : Vector3.Zero;
+
+    static float WithinATurn(float degrees)
+    {
+        const float FullTurn = 360;
+        var within = degrees % FullTurn;
+        return within < 0 ? within + FullTurn : within;
+    }
 
     static T Shipped<T>(string id) where T : class =>
         LoadManager.LoadScriptableObjec(id) as T ?? throw new InvalidOperationException($"The data asset '{id}' is missing.");

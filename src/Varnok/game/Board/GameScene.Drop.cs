@@ -15,19 +15,37 @@ public sealed partial class GameScene
     /// <summary>The width and length of the area, around the middle of the tray, over which models are dropped.</summary>
     public Rect GetCreateRect() => new(0, 0, 2.3f, 2.8f);
 
+    /// <summary>A uniformly random index of <paramref name="randomList"/> that <paramref name="showList"/> does not hold yet.</summary>
+    /// <remarks>It counts among the indices left in their order, so that a seed always draws the same.</remarks>
+    public static int GetRandomIdx<T>(IReadOnlySet<int> showList, IReadOnlyList<T> randomList)
+    {
+        var left = randomList.Count;
+        foreach (var shown in showList)
+        {
+            if ((uint)shown < (uint)randomList.Count)
+                left--;
+        }
+        if (left == 0)
+            throw new InvalidOperationException("Every index of the list has been drawn.");
+
+        var pick = Rng.Range(0, left);
+        for (var index = 0; ; index++)
+        {
+            if (!showList.Contains(index) && pick-- == 0)
+                return index;
+        }
+    }
+
     /// <summary>The list's entries in a random order, but for the first few, which stay in front.</summary>
-    /// <remarks>Each draw picks among the entries not yet taken, in their order in the list, so that a seed deals the same.</remarks>
     static List<T> Shuffled<T>(List<T> list, int keptInFront = 0)
     {
-        var kept = Math.Min(keptInFront, list.Count);
+        var shown = new HashSet<int>(list.Count);
         var shuffled = new List<T>(list.Count);
-        shuffled.AddRange(list.Take(kept));
-        var left = list.GetRange(kept, list.Count - kept);
-        while (left.Count > 0)
+        for (var place = 0; place < list.Count; place++)
         {
-            var index = Rng.Range(0, left.Count);
-            shuffled.Add(left[index]);
-            left.RemoveAt(index);
+            var index = place < keptInFront ? place : GetRandomIdx(shown, list);
+            shown.Add(index);
+            shuffled.Add(list[index]);
         }
         return shuffled;
     }

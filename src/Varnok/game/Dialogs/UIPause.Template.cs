@@ -14,6 +14,8 @@ public sealed partial class UIPause
     public Transform shake_icon = null!;
     public Text shakeLabel = null!;
     public Button btn_replay = null!;
+    public Button btn_continue = null!;
+    RectTransform sheet = null!;
 
     [ProvidesPanel(ConfigUIName.UI_Pause)]
     static SceneObject Build() => Kit.Dialog<UIPause>("暂停", 980, (dialog, body) =>
@@ -21,8 +23,10 @@ public sealed partial class UIPause
         (dialog.btn_sound, dialog.bg_sound, dialog.sound_icon, dialog.soundLabel) = Switch(body, "icon_sound", "音效", y: 280);
         (dialog.btn_shake, dialog.bg_shake, dialog.shake_icon, dialog.shakeLabel) = Switch(body, "icon_shake", "震动", y: 100);
         dialog.btn_replay = body.Button(Tone.Blue, "icon_replay", "重玩本关", y: -115, width: 500, height: 136);
-        body.Button(Tone.Green, "icon_play", "继续游戏", dialog.OnHomeClick, y: -305, width: 660, height: 180).Pulsing();
+        dialog.btn_continue = body.Button(Tone.Green, "icon_play", "继续游戏", dialog.OnHomeClick, y: -305, width: 660, height: 180)
+            .Pulsing();
         body.CloseButton(dialog.OnHomeClick);
+        dialog.sheet = body;
     });
 
     static (Button, Image Track, Transform Knob, Text Label) Switch(Transform body, string iconId, string caption, float y)

@@ -5,14 +5,22 @@ public sealed partial class UIPause : GameDialog
 {
     const float KnobSeconds = 0.3f;
 
+    /// <summary>The height of the replay button with the gap below it.</summary>
+    const float ReplayBand = 136 + 32;
+
+    /// <summary>How much of the sheet's height is folded away with the replay button.</summary>
+    float folded;
+
     protected override void OnShow(params object[] args)
     {
         Listen(btn_sound, OnSoundClick);
         Listen(btn_shake, OnShakeClick);
         Listen(btn_replay, OnReplayClick);
 
-        // A stage whose result is booked is not played again.
-        btn_replay.SceneObject.SetActive(!Data.Instance.IsPlayerStagePassed);
+        // A stage whose result is booked is not played again, and the sheet closes up over the replay's place.
+        var isBooked = Data.Instance.IsPlayerStagePassed;
+        btn_replay.SceneObject.SetActive(!isBooked);
+        FoldSheet(isBooked ? ReplayBand : 0);
         ShowSoundSwitch();
         ShowShakeSwitch();
     }
@@ -24,6 +32,19 @@ public sealed partial class UIPause : GameDialog
 
         // Hidden from outside, it would otherwise stay on the screen with dead buttons.
         onlyHide();
+    }
+
+    /// <summary>Takes that much height out of the sheet where the replay button was, as the dialog stays centred.</summary>
+    void FoldSheet(float height)
+    {
+        var change = height - folded;
+        if (change == 0)
+            return;
+
+        sheet.Size -= new Vector2(0, change);
+        foreach (var part in sheet.Children)
+            part.LocalPosition += Vector3.UnitY * (part == btn_continue.Transform ? change / 2 : -change / 2);
+        folded = height;
     }
 
     static void UpdateToggle(Image bg, Transform icon, Text label, bool isOpen)

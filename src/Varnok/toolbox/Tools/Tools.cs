@@ -33,7 +33,18 @@ public static partial class Tools
     }
 
     public static string convertToString<T>(T eff) where T : struct, Enum => eff.ToString();
-    public static T converToEnum<T>(string enumValue) where T : struct, Enum => Enum.Parse<T>(enumValue);
+
+    /// <summary>The value that the text names exactly, case and all, or whose number it is in decimal digits.</summary>
+    /// <exception cref="ArgumentException">The text is anything else: blanks, a list of names, another case.</exception>
+    /// <exception cref="OverflowException">The number does not fit the enumeration.</exception>
+    public static T converToEnum<T>(string enumValue) where T : struct, Enum
+    {
+        var digits = enumValue.StartsWith('-') ? enumValue[1..] : enumValue;
+        var isNumber = digits.Length > 0 && digits.All(char.IsAsciiDigit);
+        if (!isNumber && !Enum.GetNames<T>().Contains(enumValue, StringComparer.Ordinal))
+            throw new ArgumentException($"The text \"{enumValue}\" names no value of {typeof(T).Name}.", nameof(enumValue));
+        return Enum.Parse<T>(enumValue);
+    }
 
     public static string GenerateStringID()
     {

@@ -35,6 +35,47 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void The_spin_phase_stays_within_a_turn_so_that_a_small_step_still_turns_it_after_days()
+    {
+        GameData.RotationAngle = 359.5f;
+        GameData.RotationAngle += 1;
+        Assert.Equal(0.5f, GameData.RotationAngle, 1e-4f);
+
+        const float ThreeDays = 3 * 86400 * GameConst.ModelRotationSpeed;
+        GameData.RotationAngle = ThreeDays + 10;
+        GameData.RotationAngle += 0.2f;
+        Assert.Equal(10.2f, GameData.RotationAngle, 1e-3f);
+    }
+
+    [Fact]
+    public void The_table_of_model_kinds_refuses_an_id_with_two_rows()
+    {
+        engine.AddAsset(ResourceId.ModelConfig, ResourceType.ScriptableObject, new ModelInfoConfig
+        {
+            list = [new() { id = 1101, startScale = 1 }, new() { id = 1102 }, new() { id = 1101, startScale = 2 }],
+        });
+
+        var refusal = Assert.Throws<InvalidDataException>(GameData.instance.LoadModelConfig);
+        Assert.Contains("1101", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(5, new int[0])]
+    [InlineData(5, new[] { 0, 2, 4 })]
+    [InlineData(4, new[] { 3, 1, 0 })]
+    public void A_draw_is_an_even_pick_among_the_indices_not_shown_yet(int count, int[] shown)
+    {
+        const int Draws = 4000;
+        var left = Enumerable.Range(0, count).Except(shown).ToList();
+        var drawn = Enumerable.Range(0, Draws)
+            .Select(_ => GameScene.GetRandomIdx(shown.ToHashSet(), new int[count])).CountBy(index => index).ToDictionary();
+
+        Assert.Equal(left, drawn.Keys.Order());
+        Assert.All(drawn.Values, times => Assert.InRange(times, Draws / left.Count * 0.85, Draws / left.Count * 1.15));
+        Assert.Throws<InvalidOperationException>(() => GameScene.GetRandomIdx(Enumerable.Range(0, count).ToHashSet(), new int[count]));
+    }
+
+    [Fact]
     public void A_highlight_swaps_only_the_material_that_has_a_twin()
     {
         var item = LoadManager.Load("fbx_1101")!.GetComponent<ModelItem>()!;

@@ -77,6 +77,21 @@ public sealed class EndingTests
         Assert.Equal((UnlockStage + 1, booked), (Saver.PlayerStage, (Player.PlayTotalStarCount, Player.StageBoxProgress)));
     }
 
+    [Fact]
+    public void A_pause_before_the_result_closes_up_over_the_replay_that_it_hides()
+    {
+        using var game = AtStageWithoutClock(UnlockStage);
+        var playing = PauseLayout(game);
+        game.ClickText("继续游戏");
+        game.Tap(ClearAllButTheLastPick(game));
+        game.WaitUntil(() => game.Board.IsCleared);
+
+        var booked = PauseLayout(game);
+        Assert.Equal(playing.BelowSwitches, booked.BelowSwitches, tolerance: 8);
+        Assert.Equal(playing.BelowContinue, booked.BelowContinue, tolerance: 8);
+        Assert.Equal(playing.Middle, booked.Middle, tolerance: 1);
+    }
+
     [Theory]
     [InlineData(false, 0, typeof(UIStagePass))]
     [InlineData(false, 1.2, typeof(UIStagePass))]
@@ -179,6 +194,19 @@ public sealed class EndingTests
     }
 
     /// <summary>A player who has pressed start on a stage that has no clock, once its models have come to rest.</summary>
+    /// <summary>Pauses, and measures the gap under the switches, the sheet's margin under "继续游戏" and the sheet's middle.</summary>
+    static (float BelowSwitches, float BelowContinue, float Middle) PauseLayout(TestGame game)
+    {
+        game.Click(game.Hud.btn_pause);
+        var pause = game.Await<UIPause>();
+        game.Wait(0.5);
+        var switches = pause.btn_shake.Transform.Parent!.RectTransform.WorldRect;
+        var next = (pause.btn_replay.SceneObject.ActiveSelf ? pause.btn_replay : pause.btn_continue).RectTransform.WorldRect;
+        var sheet = pause.btn_continue.Transform.Parent!.RectTransform.WorldRect;
+        var go = pause.btn_continue.RectTransform.WorldRect;
+        return (switches.Min.Y - next.Max.Y, go.Min.Y - sheet.Min.Y, sheet.Center.Y);
+    }
+
     static TestGame AtStageWithoutClock(int stage)
     {
         var game = new TestGame();
