@@ -26,7 +26,7 @@ public sealed class FrameRenderer : IDisposable
     readonly UIRenderer ui = new();
     readonly ShadowMap shadows;
     readonly MeshPainter painter;
-    readonly ShaderProgram compose;
+    readonly Composer composer;
     readonly ShaderProgram present;
     readonly Queue<Action> rehearsal;
     readonly StaleAreas changes = new();
@@ -43,13 +43,12 @@ public sealed class FrameRenderer : IDisposable
     SKSizeI presentedSize;
     int hiddenFrames;
     int stillFrames;
-    bool isWorldStill;
 
     public FrameRenderer()
     {
         shadows = new ShadowMap(gpu.Gl);
         painter = new MeshPainter(gpu, shadows);
-        compose = new ShaderProgram(gpu.Gl, "cover.vert", "compose.frag");
+        composer = new Composer(gpu.Gl);
         present = new ShaderProgram(gpu.Gl, "cover.vert", "present.frag");
         rehearsal = new(RehearsalSteps());
     }
@@ -133,7 +132,6 @@ public sealed class FrameRenderer : IDisposable
     bool UpdateLayers(SKSizeI size, bool mayRush)
     {
         changes.Clear();
-        isWorldStill = false;
         if (layers?.World.Picture.Size != size)
         {
             layers = ReplaceLayers(size);
@@ -155,7 +153,6 @@ public sealed class FrameRenderer : IDisposable
             changes.Add(area);
         gpu.EndFrame();
         stillFrames = worldChanged ? 0 : stillFrames + 1;
-        isWorldStill = !worldChanged;
         return worldChanged || !overlayChanged.IsEmpty;
     }
 
@@ -182,7 +179,7 @@ public sealed class FrameRenderer : IDisposable
             studio,
             inlineMeshes,
             new CanvasLayer(gpu, ui, inlineMeshes, UIPass.BehindScene, size),
-            new WorldLayer(gpu, painter, shadows, compose, studio, size),
+            new WorldLayer(gpu, painter, shadows, composer, studio, size),
             new CanvasLayer(gpu, ui, inlineMeshes, UIPass.OverScene, size));
     }
 
@@ -287,7 +284,7 @@ public sealed class FrameRenderer : IDisposable
         var pixels = 0L;
         foreach (var area in areas)
             pixels += (long)area.Width * area.Height;
-        if (!isWorldStill || areas.IsEmpty || layers!.Overlay.HasModels || layers.Backdrop.HasModels
+        if (areas.IsEmpty || layers!.Overlay.HasModels || layers.Backdrop.HasModels
             || pixels > MostOfWindowInMemory * box.Size.Width * box.Size.Height)
             return false;
 

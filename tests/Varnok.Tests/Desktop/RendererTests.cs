@@ -82,7 +82,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_small_change_of_the_UI_over_a_still_world_is_painted_in_memory_as_the_renderer_would_paint_it()
+    public void A_small_change_of_the_screen_is_painted_in_memory_as_the_renderer_would_paint_it()
     {
         var (scene, badge, onSheet) = AddSheetAndBadge();
         engine.Wait(seconds: 2);
@@ -90,15 +90,16 @@ public sealed class RendererTests : IDisposable
         engine.Step();
         Screenshots.DrawWindow(force: true).Dispose();
 
-        // A button swells on a sheet, a badge moves over the world and fades, a text changes; then the world itself moves, which
-        // the renderer draws, and after it a change in memory again.
+        // A button swells on a sheet, a badge moves over the world and fades, a text changes, a toy of the world moves; then
+        // the whole pile moves, which the renderer draws, and after it a change in memory again.
         (Action Change, bool InMemory)[] changes =
         [
             (() => onSheet.Transform.LocalScale = new(1.035f, 1.035f, 1), true),
             (() => badge.RectTransform.AnchoredPosition = new(-300, -500), true),
             (() => badge.Color = Color.White.WithAlpha(0.5f), true),
             (() => scene.Title.Value = "短", true),
-            (() => scene.Bodies[19].Transform.Position = new(0, -1.9f, -1), false),
+            (() => scene.Bodies[19].Transform.Position = new(0, -1.9f, -1), true),
+            (() => scene.Bodies.ForEach(body => body.Transform.Position += new Vector3(0.3f, 0, 0)), false),
             (() => onSheet.Transform.LocalScale = Vector3.One, true),
         ];
         foreach (var (change, inMemory) in changes)
