@@ -84,7 +84,7 @@ sealed class CanvasLayer : IDisposable
     public void PaintOnto(SKCanvas canvas, SKRectI viewport, SKRectI area, bool onlyShown = false)
     {
         inlineMeshes.Expect(changes.Models, area);
-        ui.Paint(canvas, viewport, pass, onlyShown ? changes.FirstShownIn(area) : 0);
+        ui.Paint(canvas, viewport, pass, inlineMeshes, onlyShown ? changes.FirstShownIn(area) : 0);
     }
 
     public void Dispose()

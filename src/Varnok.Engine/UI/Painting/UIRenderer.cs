@@ -4,8 +4,12 @@ namespace Varnok.Engine;
 
 public enum UIPass { BehindScene, OverScene }
 
-/// <summary>Draws a model so that the sphere around it fills a square of the canvas, given in pixels.</summary>
-public delegate void MeshDrawer(SKCanvas canvas, MeshRenderer model, SKRect square, float opacity);
+/// <summary>What draws the models on the "UI" layer, which stand among the graphics; the window's renderer has one for each pass.</summary>
+public interface IMeshDrawer
+{
+    /// <summary>Draws a model so that the sphere around it fills a square of the canvas, given in pixels, at that opacity.</summary>
+    void Draw(SKCanvas canvas, MeshRenderer model, SKRect square, float opacity);
+}
 
 /// <summary>Paints the current run's canvases onto a Skia canvas, in two passes with the 3D scene between them.</summary>
 public sealed class UIRenderer : IDisposable
@@ -15,10 +19,8 @@ public sealed class UIRenderer : IDisposable
     readonly Painter painter = new();
     readonly List<EffectRenderer> sceneEffects = [];
     SKCanvas target = null!;
+    IMeshDrawer? meshes;
     Matrix3x2 screenToPixels;
-
-    /// <summary>Draws a model on the "UI" layer in its place among the graphics, at the opacity of its groups.</summary>
-    public MeshDrawer? DrawMesh { get; set; }
 
     /// <summary>
     /// Whether the last <see cref="Paint"/> left out a picture that only the GPU holds, as its canvas was in memory: then the pass
@@ -27,12 +29,13 @@ public sealed class UIRenderer : IDisposable
     public bool LackedPixels => painter.LackedPixels;
 
     /// <summary>Paints one pass. The game's screen fills <paramref name="viewport"/>, which is in the target's pixels.</summary>
+    /// <param name="meshes">What draws the pass's models, each in its place among the graphics; without it they are left out.</param>
     /// <param name="firstShown">
     /// The first item to paint, as <see cref="PaintChanges.FirstShownIn"/> gives it for all that the canvas's clip lets through.
     /// </param>
-    public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass, int firstShown = 0)
+    public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass, IMeshDrawer? meshes = null, int firstShown = 0)
     {
-        target = canvas;
+        (target, this.meshes) = (canvas, meshes);
         painter.StartPass();
         painter.FirstShown = firstShown;
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
@@ -56,7 +59,7 @@ public sealed class UIRenderer : IDisposable
             PaintTree(root.Transform, Look.Above(root.Transform));
         }
         painter.Restore();
-        painter.FirstShown = 0;
+        (painter.FirstShown, this.meshes) = (0, null);
     }
 
     /// <summary>The pixels that the pass would now paint differently than at the last call; empty when there are none.</summary>
@@ -190,7 +193,7 @@ public sealed class UIRenderer : IDisposable
             if (painter.Changes is { } changes)
                 changes.Note(new PlacedModel(model, square), fingerprint);
             else if (!painter.IsHidden)
-                DrawMesh?.Invoke(target, model, square, look.Tint.A);
+                meshes?.Draw(target, model, square, look.Tint.A);
         }
         painter.Restore();
     }
