@@ -102,13 +102,13 @@ public sealed class RendererTests : IDisposable
             (() => scene.Bodies.ForEach(body => body.Transform.Position += new Vector3(0.3f, 0, 0)), false),
             (() => onSheet.Transform.LocalScale = Vector3.One, true),
         ];
-        foreach (var (change, inMemory) in changes)
+        foreach (var (index, (change, inMemory)) in changes.Index())
         {
             change();
             engine.Step();
             var (piecemeal, areasInMemory) = Screenshots.DrawWindowWithPixels();
             using var afresh = Screenshots.DrawWindow(force: true);
-            Assert.Equal(inMemory, areasInMemory > 0);
+            Assert.True(inMemory == areasInMemory > 0, $"Change {index} is {(inMemory ? "not " : "")}painted in memory.");
             Assert.Equal(0, CountDifferencesBeyondRounding(piecemeal, afresh));
             piecemeal.Dispose();
         }

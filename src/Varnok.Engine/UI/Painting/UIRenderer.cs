@@ -19,7 +19,6 @@ public sealed class UIRenderer : IDisposable
     readonly Painter painter = new();
     readonly List<EffectRenderer> sceneEffects = [];
     SKCanvas target = null!;
-    IMeshDrawer? meshes;
     Matrix3x2 screenToPixels;
 
     /// <summary>
@@ -35,7 +34,8 @@ public sealed class UIRenderer : IDisposable
     /// </param>
     public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass, IMeshDrawer? meshes = null, int firstShown = 0)
     {
-        (target, this.meshes) = (canvas, meshes);
+        target = canvas;
+        painter.Meshes = meshes;
         painter.StartPass();
         painter.FirstShown = firstShown;
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
@@ -59,7 +59,7 @@ public sealed class UIRenderer : IDisposable
             PaintTree(root.Transform, Look.Above(root.Transform));
         }
         painter.Restore();
-        (painter.FirstShown, this.meshes) = (0, null);
+        (painter.FirstShown, painter.Meshes) = (0, null);
     }
 
     /// <summary>The pixels that the pass would now paint differently than at the last call; empty when there are none.</summary>
@@ -186,15 +186,7 @@ public sealed class UIRenderer : IDisposable
         painter.Save();
         painter.PlaceInPixels();
         if (radius > 0 && !painter.Rejects(square))
-        {
-            // Where it stands is in the square; the rest of its placement is its turn and its size.
-            var turnAndSize = model.Transform.LocalToWorld with { Translation = Vector3.Zero };
-            var fingerprint = HashCode.Combine(mesh, turnAndSize, model.Material?.Tint, look.Tint);
-            if (painter.Changes is { } changes)
-                changes.Note(new PlacedModel(model, square), fingerprint);
-            else if (!painter.IsHidden)
-                meshes?.Draw(target, model, square, look.Tint.A);
-        }
+            painter.DrawModel(model, mesh, square, look);
         painter.Restore();
     }
 
