@@ -16,6 +16,11 @@ sealed class MemoryPainter(Gpu gpu, UIRenderer ui) : IDisposable
     // While the changes cover at most this share of the window; beyond it the renderer's threads earn their keep.
     const float MostOfWindow = 0.25f;
 
+    // A pixel whose middle lies just on the left or the right edge of a picture goes, on the GPU, to what lies right of the edge;
+    // the processor gives it to what lies left. A shift to the left this small, and no more, makes it side as the GPU does, so
+    // that an area painted here matches the frame drawn whole. Across the top and bottom edges the two already agree.
+    const float EdgeRounding = 1f / 256;
+
     SKBitmap? bitmap;
     SKCanvas? canvas;
     SKPixmap? pixels;
@@ -46,7 +51,7 @@ sealed class MemoryPainter(Gpu gpu, UIRenderer ui) : IDisposable
 
             target.Save();
             target.ClipRect(onCanvas);
-            pictures.Overlay.PaintOnto(target, viewport, inPicture, onlyShown: true);
+            pictures.Overlay.PaintOnto(target, Shifted(viewport), inPicture, onlyShown: true);
             target.Restore();
             if (ui.LackedPixels)
                 return false;
@@ -68,6 +73,9 @@ sealed class MemoryPainter(Gpu gpu, UIRenderer ui) : IDisposable
         canvas?.Dispose();
         bitmap?.Dispose();
     }
+
+    static SKRect Shifted(SKRectI viewport) =>
+        SKRect.Create(viewport.Left - EdgeRounding, viewport.Top, viewport.Width, viewport.Height);
 
     /// <summary>The canvas of the bitmap, as large as the window, that changes are painted on.</summary>
     SKCanvas InMemory(SKSizeI windowSize)

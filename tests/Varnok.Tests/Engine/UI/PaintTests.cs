@@ -145,15 +145,37 @@ public sealed class PaintTests : IDisposable
         far.Transform.LocalPosition = new(-299.4f, 0, 0);
         Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
 
+        // The far one creeps on, too little to paint.
         creeping.Transform.LocalPosition = new(1.2f, 0, 0);
+        far.Transform.LocalPosition = new(-299.2f, 0, 0);
         Assert.Equal((243, 298), Across(renderer.FindChanges(changes, UIPass.OverScene)));
+        far.Transform.LocalPosition = new(-299.15f, 0, 0);
         Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
 
         creeping.Transform.LocalPosition = new(1.8f, 0, 0);
+        far.Transform.LocalPosition = new(-299.1f, 0, 0);
         neighbour.Color = new Color(1, 0, 0);
         Assert.Equal((244, 327), Across(renderer.FindChanges(changes, UIPass.OverScene)));
 
         static (int Left, int Right) Across(SKRectI area) => (area.Left, area.Right);
+    }
+
+    [Fact]
+    public void A_creep_too_small_to_paint_is_painted_where_it_comes_to_rest()
+    {
+        // At this size a unit is half a pixel.
+        using var changes = new PaintChanges(new(540, 960));
+        using var renderer = new UIRenderer();
+        var creeping = canvas.Part<Image>(100, 100);
+        renderer.FindChanges(changes, UIPass.OverScene);
+
+        creeping.Transform.LocalPosition = new(0.3f, 0, 0);
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+        creeping.Transform.LocalPosition = new(0.6f, 0, 0);
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+
+        Assert.False(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
     }
 
     [Fact]
