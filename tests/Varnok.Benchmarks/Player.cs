@@ -33,9 +33,10 @@ sealed class Player(GameLoop loop)
 
     public void PressStart() => Press(StartButton!);
 
-    public void Press(Button button)
+    public void Press(Button button) => Tap(button.RectTransform.ScreenCenter);
+
+    public void Tap(Vector2 point)
     {
-        var point = button.RectTransform.ScreenCenter;
         Runtime.Current.Input.Post(new(InputKind.PointerDown, point));
         Runtime.Current.Input.Post(new(InputKind.PointerUp, point));
     }

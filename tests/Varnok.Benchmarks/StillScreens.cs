@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varnok.Tests;
 
 namespace Varnok.Benchmarks;
 
@@ -19,13 +20,38 @@ static class StillScreens
         player.PlayUntil(() => Physics.IsAtRest && Scenes.FindAll<UIMain>() is [_]);
         player.Play(SettlingSeconds);
         var rest = Cores(player);
+        var dialog = PauseCores(player);
 
+        // The player resumes and takes one toy, which waits in the bar, turning, for the two that match it.
+        player.Press(Button("继续游戏"));
+        player.Play(SettlingSeconds);
+        var board = Scenes.FindAll<GameScene>()[0];
+        var toy = board.OnTray.First(item => board.SeenAt(item) != null);
+        player.Tap(board.SeenAt(toy)!.Value);
+        player.PlayUntil(() => board.LookBoard.Count == 1);
+        player.Play(SettlingSeconds);
+        var bar = Cores(player);
+        var barDialog = PauseCores(player);
+
+        return
+        [
+            ("title_cores", title), ("rest_cores", rest), ("dialog_cores", dialog), ("bar_cores", bar),
+            ("bar_dialog_cores", barDialog),
+        ];
+    }
+
+    static double PauseCores(Player player)
+    {
         player.Press(Scenes.FindAll<UIMain>()[0].btn_pause);
         player.Play(SettlingSeconds);
-        var dialog = Scenes.FindAll<UIPause>() is [_] ? Cores(player) : throw new InvalidOperationException("No pause dialog.");
-
-        return [("title_cores", title), ("rest_cores", rest), ("dialog_cores", dialog)];
+        return Scenes.FindAll<UIPause>() is [_] ? Cores(player) : throw new InvalidOperationException("No pause dialog.");
     }
+
+    static Button Button(string caption) => Scenes.FindAll<Text>()
+        .Where(label => label.Value == caption && label.SceneObject.ActiveInHierarchy)
+        .Select(label => label.SceneObject.GetComponentInParent<Button>())
+        .OfType<Button>()
+        .First();
 
     static double Cores(Player player)
     {

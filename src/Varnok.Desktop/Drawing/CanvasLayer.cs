@@ -81,10 +81,10 @@ sealed class CanvasLayer : IDisposable
     /// <param name="viewport">Where the picture's pixels fall on that canvas.</param>
     /// <param name="area">The pixels of the picture, from the top-left, around all that the clip lets through.</param>
     /// <param name="onlyShown">Whether to leave out what an opaque part of the pass hides in the area.</param>
-    public void PaintOnto(SKCanvas canvas, SKRectI viewport, SKRectI area, bool onlyShown = false)
+    public void PaintOnto(SKCanvas canvas, SKRect viewport, SKRectI area, bool onlyShown = false)
     {
         inlineMeshes.Expect(changes.Models, area);
-        ui.Paint(canvas, viewport, pass, onlyShown ? changes.FirstShownIn(area) : 0);
+        ui.Paint(canvas, viewport, pass, inlineMeshes, onlyShown ? changes.FirstShownIn(area) : 0);
     }
 
     public void Dispose()

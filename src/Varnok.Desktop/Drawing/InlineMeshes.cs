@@ -9,7 +9,7 @@ namespace Varnok.Desktop;
 /// moves, is not drawn again. Those that must be are drawn side by side in one go, as each change of target stalls a software
 /// renderer.
 /// </remarks>
-sealed class InlineMeshes(Gpu gpu, MeshPainter painter, Studio studio) : IDisposable
+sealed class InlineMeshes(Gpu gpu, MeshPainter painter, Studio studio) : IMeshDrawer, IDisposable
 {
     readonly SKPaint paint = new();
     readonly List<PlacedModel> expected = [];
@@ -31,7 +31,7 @@ sealed class InlineMeshes(Gpu gpu, MeshPainter painter, Studio studio) : IDispos
         }
     }
 
-    /// <inheritdoc cref="MeshDrawer"/>
+    /// <inheritdoc/>
     public void Draw(SKCanvas canvas, MeshRenderer renderer, SKRect square, float opacity)
     {
         if (renderer.Mesh is not { } mesh)

@@ -8,7 +8,7 @@ namespace Varnok.Desktop;
 /// The picture under the UI: the backdrop, the shadows and the meshes. It is kept from frame to frame and only what has changed
 /// is drawn again, so a pile at rest costs next to nothing.
 /// </summary>
-sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderProgram compose, Studio studio, SKSizeI size)
+sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Composer composer, Studio studio, SKSizeI size)
     : IDisposable
 {
     // Multisampling is dear on a software renderer. While this many triangles tumble at once, when no eye can follow an edge, it
@@ -99,12 +99,12 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
         return studio.Picture;
     }
 
+    // The samples are read as they are composed: a copy to resolve them first would cost a software renderer another pass of
+    // all its threads.
     RenderTarget DrawMultisampled()
     {
         DrawMeshes(studio.Samples, scale: 1, fringe: 0);
-        foreach (var area in stale.All)
-            studio.Samples.CopyTo(studio.Picture, area);
-        return studio.Picture;
+        return studio.Samples;
     }
 
     RenderTarget DrawEnlarged()
@@ -168,6 +168,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, ShaderP
     {
         var floor = scene.View.Floor;
         Picture.Bind();
+        var compose = composer.For(meshes);
         compose.Use();
         compose.Set("backdrop", backdrop, unit: 0);
         compose.Set("shadowMap", shadows.Picture, unit: 1);

@@ -27,9 +27,13 @@ sealed unsafe class PixelWindow : IPixelWindow, IDisposable
     const int ZPixmap = 2;
     const int ScanlinePad = 32;
 
-    // Where XGetWindowAttributes puts the depth and the visual, and where a visual keeps its colour masks.
+    // Where XGetWindowAttributes puts the size, the depth and the visual, and where a visual keeps its number and its colour
+    // masks, on a 64-bit system.
+    const int WidthOffset = 8;
+    const int HeightOffset = 12;
     const int DepthOffset = 20;
     const int VisualOffset = 24;
+    const int VisualIdOffset = 8;
     const int MasksOffset = 24;
     const int AttributesSize = 256;
 
@@ -57,22 +61,47 @@ sealed unsafe class PixelWindow : IPixelWindow, IDisposable
         context = ((delegate* unmanaged<nint, nint, nuint, nint, nint>)Find("XCreateGC"))(display, drawable, 0, 0);
     }
 
-    /// <summary>Null unless the window's pixels are four bytes each, in the order of <see cref="ColorType"/>.</summary>
+    /// <summary>
+    /// Null, and a line in the log that says why, unless the window's pixels are four bytes each, in the order of
+    /// <see cref="ColorType"/>, and the X structures are laid out as read here.
+    /// </summary>
     public static PixelWindow? ForDrawable(nint display, nint drawable)
     {
+        if (nint.Size != sizeof(long))
+            return Refuse("the X structures are read as a 64-bit system lays them out");
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)
-            || !NativeLibrary.TryGetExport(x11, "XGetWindowAttributes", out var getAttributes))
-            return null;
+            || !NativeLibrary.TryGetExport(x11, "XGetWindowAttributes", out var getAttributes)
+            || !NativeLibrary.TryGetExport(x11, "XGetGeometry", out var getGeometry)
+            || !NativeLibrary.TryGetExport(x11, "XVisualIDFromVisual", out var visualId))
+            return Refuse("libX11.so.6 or a function of it is missing");
 
         var attributes = stackalloc byte[AttributesSize];
         if (((delegate* unmanaged<nint, nint, byte*, int>)getAttributes)(display, drawable, attributes) == 0)
-            return null;
+            return Refuse("X does not describe the window");
 
-        var depth = *(int*)(attributes + DepthOffset);
+        // Where the structures lie otherwise than read, the window's size and its visual's number would come out wrong.
+        nint root;
+        int x, y;
+        uint width, height, border, depth;
+        if (((delegate* unmanaged<nint, nint, nint*, int*, int*, uint*, uint*, uint*, uint*, int>)getGeometry)(
+            display, drawable, &root, &x, &y, &width, &height, &border, &depth) == 0)
+            return Refuse("X does not give the window's size");
         var visual = *(nint*)(attributes + VisualOffset);
+        var isAsRead = *(int*)(attributes + WidthOffset) == width && *(int*)(attributes + HeightOffset) == height
+            && *(int*)(attributes + DepthOffset) == depth && visual != 0
+            && *(nuint*)(visual + VisualIdOffset) == ((delegate* unmanaged<nint, nuint>)visualId)(visual);
+        if (!isAsRead)
+            return Refuse("X lays out its structures otherwise than they are read");
+
         var masks = (nuint*)(visual + MasksOffset);
-        var isBgra = visual != 0 && depth is 24 or 32 && masks[0] == 0xFF0000 && masks[1] == 0xFF00 && masks[2] == 0xFF;
-        return isBgra ? new PixelWindow(x11, display, drawable, visual, depth) : null;
+        var isBgra = depth is 24 or 32 && masks[0] == 0xFF0000 && masks[1] == 0xFF00 && masks[2] == 0xFF;
+        return isBgra ? new PixelWindow(x11, display, drawable, visual, (int)depth) : Refuse("the window's pixels are not BGRA");
+    }
+
+    static PixelWindow? Refuse(string reason)
+    {
+        Log.Warning($"Small changes are drawn by OpenGL, not put into the window from memory, as {reason}.");
+        return null;
     }
 
     public void Put(SKPixmap window, SKRectI area)

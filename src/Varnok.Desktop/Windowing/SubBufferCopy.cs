@@ -8,6 +8,7 @@ sealed unsafe class SubBufferCopy
 {
     const string Extension = "GLX_MESA_copy_sub_buffer";
     const int ScreenAttribute = 0x800C;
+    const int Success = 0;
 
     readonly nint display;
     readonly nint drawable;
@@ -37,45 +38,45 @@ sealed unsafe class SubBufferCopy
         }
     }
 
-    /// <summary>Null unless the context is a GLX one that offers the copy.</summary>
+    /// <summary>Null, and a line in the log that says why, unless the context is a GLX one that offers the copy.</summary>
     public static SubBufferCopy? ForCurrentContext()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library)
-            || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
-            return null;
+        if (!OperatingSystem.IsLinux())
+            return Refuse("the system is not Linux");
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var library) || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
+            return Refuse("libGL.so.1 or libX11.so.6 is missing");
 
-        T Find<T>(string name) where T : unmanaged =>
-            NativeLibrary.TryGetExport(library, name, out var export) ? *(T*)&export : default;
-
-        var currentDisplay = Find<nint>("glXGetCurrentDisplay");
-        var currentDrawable = Find<nint>("glXGetCurrentDrawable");
-        var currentContext = Find<nint>("glXGetCurrentContext");
-        var queryContext = Find<nint>("glXQueryContext");
-        var queryExtensions = Find<nint>("glXQueryExtensionsString");
-        var findProcedure = Find<nint>("glXGetProcAddressARB");
-        var geometry = NativeLibrary.TryGetExport(x11, "XGetGeometry", out var export) ? export : 0;
+        nint Find(nint from, string name) => NativeLibrary.TryGetExport(from, name, out var export) ? export : 0;
+        var currentDisplay = Find(library, "glXGetCurrentDisplay");
+        var currentDrawable = Find(library, "glXGetCurrentDrawable");
+        var currentContext = Find(library, "glXGetCurrentContext");
+        var queryContext = Find(library, "glXQueryContext");
+        var queryExtensions = Find(library, "glXQueryExtensionsString");
+        var findProcedure = Find(library, "glXGetProcAddressARB");
+        var geometry = Find(x11, "XGetGeometry");
         if (currentDisplay == 0 || currentDrawable == 0 || currentContext == 0 || queryContext == 0 || queryExtensions == 0
             || findProcedure == 0 || geometry == 0)
-            return null;
+            return Refuse("libGL.so.1 or libX11.so.6 lacks a function of GLX or X");
 
         var display = ((delegate* unmanaged<nint>)currentDisplay)();
         var drawable = ((delegate* unmanaged<nint>)currentDrawable)();
         var context = ((delegate* unmanaged<nint>)currentContext)();
         if (display == 0 || drawable == 0 || context == 0)
-            return null;
+            return Refuse("the context is no GLX one");
 
         int screen;
-        ((delegate* unmanaged<nint, nint, int, int*, int>)queryContext)(display, context, ScreenAttribute, &screen);
+        if (((delegate* unmanaged<nint, nint, int, int*, int>)queryContext)(display, context, ScreenAttribute, &screen) != Success)
+            return Refuse("GLX does not say which screen the context is on");
         var extensions = Marshal.PtrToStringUTF8(((delegate* unmanaged<nint, int, nint>)queryExtensions)(display, screen));
         if (extensions?.Split(' ').Contains(Extension) != true)
-            return null;
+            return Refuse($"GLX does not offer {Extension}");
 
         // GLX makes up an address for any name, so the list above is what tells.
         var name = Marshal.StringToCoTaskMemUTF8("glXCopySubBufferMESA");
         try
         {
             var copy = ((delegate* unmanaged<nint, nint>)findProcedure)(name);
-            return copy == 0 ? null : new SubBufferCopy(display, drawable, copy, geometry);
+            return copy == 0 ? Refuse("GLX gives no glXCopySubBufferMESA") : new SubBufferCopy(display, drawable, copy, geometry);
         }
         finally
         {
@@ -85,6 +86,12 @@ sealed unsafe class SubBufferCopy
 
     /// <summary>The window, to put pixels painted in memory into; null where they would not come out right.</summary>
     public PixelWindow? OpenPixelWindow() => PixelWindow.ForDrawable(display, drawable);
+
+    static SubBufferCopy? Refuse(string reason)
+    {
+        Log.Warning($"Every frame is shown whole, as {reason}.");
+        return null;
+    }
 
     /// <summary>Copies an area, given from the window's bottom-left, to the screen.</summary>
     public void Show(SKRectI area) => copy(display, drawable, area.Left, area.Top, area.Width, area.Height);

@@ -82,7 +82,46 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_small_change_of_the_UI_over_a_still_world_is_painted_in_memory_as_the_renderer_would_paint_it()
+    public void A_window_kept_up_piecemeal_through_a_scroll_shows_what_one_drawn_whole_shows_once_it_rests()
+    {
+        var scene = new SampleScene(bodyCount: 20);
+        SampleScene.AddImage(scene.Overlay, "kit/panel", new(560, 420), SampleScene.ListPoint - Screen.Size / 2);
+        scene.List.Transform.SetAsLastSibling();
+        engine.Wait(seconds: 2);
+        scene.Bodies.ForEach(body => body.GetComponent<Collider>()!.RemoveComponent());
+        engine.Step();
+        using var seen = Screenshots.DrawWindow(force: true);
+
+        // A flick up the list, which glides on and slows to a stop, each frame kept up as the game's loop keeps the window.
+        engine.PointerDown(SampleScene.ListPoint);
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            engine.PointerMove(SampleScene.ListPoint + new Vector2(0, 23 * frame));
+            DrawFrame();
+        }
+        engine.PointerUp(SampleScene.ListPoint + new Vector2(0, 115));
+        var (position, frames) = (-1f, 0);
+        while (scene.List.VerticalPosition != position && frames++ < 600)
+        {
+            position = scene.List.VerticalPosition;
+            DrawFrame();
+        }
+        Assert.True(position is > 0.05f and < 0.95f, $"The list came to rest at {position}, not within its ends.");
+
+        // Drawn afresh, at another size first so that nothing of the kept pictures is left.
+        Screenshots.Capture(new(9, 16)).Dispose();
+        using var afresh = Screenshots.Capture(new(seen.Width, seen.Height));
+        Assert.Equal(0, CountDifferences(seen, afresh));
+
+        void DrawFrame()
+        {
+            engine.Step();
+            Screenshots.DrawSeenWindow(seen);
+        }
+    }
+
+    [Fact]
+    public void A_small_change_of_the_screen_is_painted_in_memory_as_the_renderer_would_paint_it()
     {
         var (scene, badge, onSheet) = AddSheetAndBadge();
         engine.Wait(seconds: 2);
@@ -90,25 +129,26 @@ public sealed class RendererTests : IDisposable
         engine.Step();
         Screenshots.DrawWindow(force: true).Dispose();
 
-        // A button swells on a sheet, a badge moves over the world and fades, a text changes; then the world itself moves, which
-        // the renderer draws, and after it a change in memory again.
+        // A button swells on a sheet, a badge moves over the world and fades, a text changes, a toy of the world moves; then
+        // the whole pile moves, which the renderer draws, and after it a change in memory again.
         (Action Change, bool InMemory)[] changes =
         [
             (() => onSheet.Transform.LocalScale = new(1.035f, 1.035f, 1), true),
             (() => badge.RectTransform.AnchoredPosition = new(-300, -500), true),
             (() => badge.Color = Color.White.WithAlpha(0.5f), true),
             (() => scene.Title.Value = "短", true),
-            (() => scene.Bodies[19].Transform.Position = new(0, -1.9f, -1), false),
+            (() => scene.Bodies[19].Transform.Position = new(0, -1.9f, -1), true),
+            (() => scene.Bodies.ForEach(body => body.Transform.Position += new Vector3(0.3f, 0, 0)), false),
             (() => onSheet.Transform.LocalScale = Vector3.One, true),
         ];
-        foreach (var (change, inMemory) in changes)
+        foreach (var (index, (change, inMemory)) in changes.Index())
         {
             change();
             engine.Step();
             var (piecemeal, areasInMemory) = Screenshots.DrawWindowWithPixels();
             using var afresh = Screenshots.DrawWindow(force: true);
-            Assert.Equal(inMemory, areasInMemory > 0);
-            Assert.Equal(0, CountDifferencesBeyondRounding(piecemeal, afresh));
+            Assert.True(inMemory == areasInMemory > 0, $"Change {index} is {(inMemory ? "not " : "")}painted in memory.");
+            Assert.Equal(0, CountDifferences(piecemeal, afresh));
             piecemeal.Dispose();
         }
 
@@ -235,39 +275,6 @@ public sealed class RendererTests : IDisposable
     {
         var point = Camera.Main!.WorldToScreenPoint(new(x, y, 0)) / 2;
         return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
-    }
-
-    // In memory, a picture's edge that falls just on the middle of a pixel is rounded to the next one, where the GPU keeps the
-    // pixel; so a pixel counts as different only if it lies outside the shades of the pixels around it in the other picture.
-    static int CountDifferencesBeyondRounding(SKBitmap painted, SKBitmap afresh)
-    {
-        const int Shades = 3;
-
-        var count = 0;
-        for (var y = 0; y < painted.Height; y++)
-        {
-            for (var x = 0; x < painted.Width; x++)
-            {
-                var pixel = painted.GetPixel(x, y);
-                var (low, high) = (new int[3], new int[3]);
-                Array.Fill(low, 255);
-                for (var dy = -1; dy <= 1; dy++)
-                {
-                    for (var dx = -1; dx <= 1; dx++)
-                    {
-                        var (nx, ny) = (Math.Clamp(x + dx, 0, afresh.Width - 1), Math.Clamp(y + dy, 0, afresh.Height - 1));
-                        var around = afresh.GetPixel(nx, ny);
-                        int[] shades = [around.Red, around.Green, around.Blue];
-                        for (var channel = 0; channel < 3; channel++)
-                            (low[channel], high[channel]) = (Math.Min(low[channel], shades[channel]), Math.Max(high[channel], shades[channel]));
-                    }
-                }
-                int[] own = [pixel.Red, pixel.Green, pixel.Blue];
-                if (Enumerable.Range(0, 3).Any(channel => own[channel] < low[channel] - Shades || own[channel] > high[channel] + Shades))
-                    count++;
-            }
-        }
-        return count;
     }
 
     // Clipping may round a blend differently by a shade or two.

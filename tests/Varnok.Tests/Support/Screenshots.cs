@@ -48,11 +48,34 @@ public static class Screenshots
         return (picture, memory.Areas.Count);
     });
 
-    static SKBitmap DrawWindow(bool force, IPixelWindow? memory)
+    /// <summary>
+    /// Draws a frame as the game's loop does, for a window that takes pixels painted in memory, and brings up to it what the
+    /// player sees: the areas that the frame shows from the back buffer and those that it puts from memory.
+    /// </summary>
+    public static void DrawSeenWindow(SKBitmap seen) => OnRenderThread(() =>
+    {
+        var memory = new MemoryWindow();
+        var shown = new List<SKRectI>();
+        using var backBuffer = DrawWindow(force: false, memory, shown);
+        foreach (var area in shown)
+        {
+            var fromTop = SKRectI.Create(area.Left, backBuffer.Height - area.Bottom, area.Width, area.Height);
+            backBuffer.PeekPixels().ExtractSubset(fromTop)!.ReadPixels(seen.PeekPixels().ExtractSubset(fromTop)!);
+        }
+        foreach (var (area, topLeft) in memory.Areas)
+        {
+            area.PeekPixels().ReadPixels(seen.PeekPixels().ExtractSubset(SKRectI.Create(topLeft, area.Info.Size))!);
+            area.Dispose();
+        }
+        return true;
+    });
+
+    static SKBitmap DrawWindow(bool force, IPixelWindow? memory, List<SKRectI>? shown = null)
     {
         var renderer = Renderer.Value;
         var size = window!.PixelSize;
-        renderer.Draw(size, force, whole: false, memory);
+        var areas = renderer.Draw(size, force, whole: false, memory);
+        shown?.AddRange(areas.ToArray());
 
         using var gl = Silk.NET.OpenGL.GL.GetApi(GameWindow.FindGlProcedure);
         var pixels = new byte[size.Width * size.Height * sizeof(uint)];

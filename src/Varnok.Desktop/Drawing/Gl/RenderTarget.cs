@@ -10,20 +10,20 @@ enum TargetKind
     /// <summary>With a depth buffer, for meshes.</summary>
     WithDepth,
 
-    /// <summary>With depth, and several samples to a pixel for smooth edges. To read it, copy it into a plain one.</summary>
+    /// <summary>With depth, and several samples to a pixel for smooth edges; a shader reads each sample of a pixel apart.</summary>
     Multisampled,
 }
 
 /// <summary>A picture off the screen, to draw into and then to read as a texture.</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
-    const uint Samples = 4;
+    /// <summary>The samples to a pixel of a multisampled target.</summary>
+    public const int Samples = 4;
 
     // Half the memory of 24 bits, and fine enough for a scene whose camera fits its depth range to what it shows.
     const InternalFormat Depth = InternalFormat.DepthComponent16;
 
     readonly GL gl;
-    readonly uint colorSamples;
     readonly uint depth;
 
     public RenderTarget(GL gl, SKSizeI size, TargetKind kind = TargetKind.Plain)
@@ -34,12 +34,12 @@ sealed unsafe class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         if (kind == TargetKind.Multisampled)
         {
-            colorSamples = AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, Samples);
+            (TextureKind, Texture) = (TextureTarget.Texture2DMultisample, AttachSamples());
             depth = AttachBuffer(Depth, FramebufferAttachment.DepthAttachment, Samples);
             return;
         }
 
-        Texture = AttachTexture();
+        (TextureKind, Texture) = (TextureTarget.Texture2D, AttachTexture());
         if (kind == TargetKind.WithDepth)
             depth = AttachBuffer(Depth, FramebufferAttachment.DepthAttachment, samples: 0);
     }
@@ -47,6 +47,11 @@ sealed unsafe class RenderTarget : IDisposable
     public SKSizeI Size { get; }
     public uint Framebuffer { get; }
     public uint Texture { get; }
+
+    /// <summary>A flat texture, or one with <see cref="Samples"/> samples to a texel.</summary>
+    public TextureTarget TextureKind { get; }
+
+    public bool IsMultisampled => TextureKind == TextureTarget.Texture2DMultisample;
 
     public void Bind()
     {
@@ -69,7 +74,6 @@ sealed unsafe class RenderTarget : IDisposable
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
-        gl.DeleteRenderbuffer(colorSamples);
         gl.DeleteRenderbuffer(depth);
     }
 
@@ -84,6 +88,17 @@ sealed unsafe class RenderTarget : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, texture, 0);
+        return texture;
+    }
+
+    uint AttachSamples()
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)Size.Width,
+            (uint)Size.Height, fixedsamplelocations: true);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2DMultisample, texture, 0);
         return texture;
     }
 

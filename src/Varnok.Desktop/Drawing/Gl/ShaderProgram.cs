@@ -9,12 +9,13 @@ sealed unsafe class ShaderProgram
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile)
+    /// <param name="definitions">Lines such as "SAMPLES 4", each defined for both shaders after their version.</param>
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] definitions)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexFile);
-        Attach(ShaderType.FragmentShader, fragmentFile);
+        Attach(ShaderType.VertexShader, vertexFile, definitions);
+        Attach(ShaderType.FragmentShader, fragmentFile, definitions);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {gl.GetProgramInfoLog(handle)}");
@@ -28,13 +29,13 @@ sealed unsafe class ShaderProgram
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
 
     /// <summary>Lets a sampler read a target's picture through that texture unit.</summary>
-    public void Set(string name, RenderTarget source, int unit) => Set(name, source.Texture, unit);
+    public void Set(string name, RenderTarget source, int unit) => Set(name, source.Texture, unit, source.TextureKind);
 
-    /// <summary>Lets a sampler read a flat texture through that texture unit.</summary>
-    public void Set(string name, uint texture, int unit)
+    /// <summary>Lets a sampler read a texture, flat unless told, through that texture unit.</summary>
+    public void Set(string name, uint texture, int unit, TextureTarget kind = TextureTarget.Texture2D)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(kind, texture);
         gl.BindSampler((uint)unit, 0);
         gl.Uniform1(Locate(name), unit);
     }
@@ -46,11 +47,13 @@ sealed unsafe class ShaderProgram
         return location;
     }
 
-    void Attach(ShaderType type, string file)
+    void Attach(ShaderType type, string file, string[] definitions)
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        var (version, rest) = (source.ReadLine(), source.ReadToEnd());
+        var text = string.Join('\n', [version, .. definitions.Select(definition => $"#define {definition}"), rest]);
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source.ReadToEnd());
+        gl.ShaderSource(shader, text);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -1,14 +1,33 @@
 #version 330 core
-// The backdrop, the shadows on it, and the meshes over both.
+// The backdrop, the shadows on it, and the meshes over both. With MESH_SAMPLES defined, the meshes come multisampled, at the
+// picture's own size, and each pixel is the mean of its samples.
 
 uniform sampler2D backdrop;
 uniform sampler2D shadowMap;
-uniform sampler2D meshes;
 uniform mat4 screenToFloor;
 uniform vec4 shadowColor;
 
 in vec2 uv;
 out vec4 result;
+
+#ifdef MESH_SAMPLES
+uniform sampler2DMS meshes;
+
+vec4 meshesHere()
+{
+    vec4 sum = vec4(0.0);
+    for (int i = 0; i < MESH_SAMPLES; i++)
+        sum += texelFetch(meshes, ivec2(gl_FragCoord.xy), i);
+    return sum / float(MESH_SAMPLES);
+}
+#else
+uniform sampler2D meshes;
+
+vec4 meshesHere()
+{
+    return texture(meshes, uv);
+}
+#endif
 
 void main()
 {
@@ -18,6 +37,6 @@ void main()
     float shadow = texture(shadowMap, onFloor).g * clamp(min(fromEdge.x, fromEdge.y) * 150.0, 0.0, 1.0);
 
     vec3 behind = mix(texelFetch(backdrop, ivec2(gl_FragCoord.xy), 0).rgb, shadowColor.rgb, shadow * shadowColor.a);
-    vec4 front = texture(meshes, uv);
+    vec4 front = meshesHere();
     result = vec4(front.rgb + behind * (1.0 - front.a), 1.0);
 }

@@ -13,7 +13,8 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     const int Fringe = 2;
 
     // A stroke that has moved less than this many pixels at every corner is left where it was painted, until its creep adds
-    // up: the gentle sway of a button or a toy changes next to nothing in most frames, and would cost its area in every one.
+    // up or it comes to rest: the gentle sway of a button or a toy changes next to nothing in most frames, and would cost its
+    // area in every one; but a window drawn whole must show nothing else than one kept up piecemeal once all stands still.
     const float UnseenShift = 0.5f;
 
     readonly List<PlacedModel> models = [];
@@ -131,7 +132,8 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
         var (topLeft, topRight, bottomLeft) = Corners(local);
         var area = SKRectI.Inflate(SKRectI.Round(Around(topLeft, topRight, bottomLeft)), Fringe, Fringe);
         var look = HashCode.Combine(fingerprint, clip.Left, clip.Top, clip.Right, clip.Bottom);
-        strokes.Add(new(SKRectI.Intersect(area, clip), look, topLeft, topRight, bottomLeft));
+        var corners = (topLeft, topRight, bottomLeft);
+        strokes.Add(new(SKRectI.Intersect(area, clip), look, corners, corners));
     }
 
     /// <summary>Ends a pass and gives the pixels around all its strokes that differ from the last one's.</summary>
@@ -166,7 +168,7 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
             for (var k = leftBehind.Count - 1; k >= 0; k--)
             {
                 var (now, before) = (strokes[leftBehind[k].Now], previous[leftBehind[k].Before]);
-                if (now == before || (!before.Area.IntersectsWith(changed) && !now.Area.IntersectsWith(changed)))
+                if (now with { Seen = before.Seen } == before || (!before.Area.IntersectsWith(changed) && !now.Area.IntersectsWith(changed)))
                     continue;
 
                 changed = Union(changed, Union(now.Area, before.Area));
@@ -175,7 +177,7 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
             }
         }
         foreach (var (now, before) in leftBehind)
-            strokes[now] = previous[before];
+            strokes[now] = previous[before] with { Seen = strokes[now].Corners };
 
         (strokes, previous) = (previous, strokes);
         strokes.Clear();
@@ -208,11 +210,21 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
         return Around(topLeft, topRight, bottomLeft);
     }
 
-    /// <summary>What a stroke painted, where; and three corners of its rectangle, as placed on the canvas.</summary>
-    readonly record struct Stroke(SKRectI Area, int Fingerprint, SKPoint TopLeft, SKPoint TopRight, SKPoint BottomLeft)
+    /// <summary>
+    /// What a stroke painted, where: three corners of its rectangle as it was painted, and as the last pass placed it, which
+    /// differ while it is left behind.
+    /// </summary>
+    readonly record struct Stroke(
+        SKRectI Area, int Fingerprint, (SKPoint TopLeft, SKPoint TopRight, SKPoint BottomLeft) Corners,
+        (SKPoint TopLeft, SKPoint TopRight, SKPoint BottomLeft) Seen)
     {
-        public bool LooksLike(Stroke other) => Fingerprint == other.Fingerprint
-            && Near(TopLeft, other.TopLeft) && Near(TopRight, other.TopRight) && Near(BottomLeft, other.BottomLeft);
+        /// <summary>Whether the other, as painted, may stand for this one: it looks the same, nearly where it was painted.</summary>
+        /// <remarks>One left behind that has come to rest, where the last pass placed it too, is painted where it rests.</remarks>
+        public bool LooksLike(Stroke other) => Fingerprint == other.Fingerprint && Near(Corners, other.Corners)
+            && (Corners == other.Corners || Corners != other.Seen);
+
+        static bool Near((SKPoint, SKPoint, SKPoint) a, (SKPoint, SKPoint, SKPoint) b) =>
+            Near(a.Item1, b.Item1) && Near(a.Item2, b.Item2) && Near(a.Item3, b.Item3);
 
         static bool Near(SKPoint a, SKPoint b) => Math.Abs(a.X - b.X) < UnseenShift && Math.Abs(a.Y - b.Y) < UnseenShift;
     }

@@ -3,6 +3,10 @@ using SkiaSharp;
 namespace Varnok.Engine;
 
 /// <summary>What a graphic draws with. Rectangles are in the graphic's own space, y up.</summary>
+/// <remarks>
+/// A pass either draws or, while <see cref="Changes"/> is set, takes its strokes down. Every primitive describes its
+/// <see cref="Stroke"/> and hands it to <see cref="Paint"/>, the one place where the two part.
+/// </remarks>
 public sealed class Painter : IDisposable
 {
     // Pictures are kept for an object at rest. One scaled up beyond this gets them at twice, or four times, the pixels.
@@ -32,6 +36,9 @@ public sealed class Painter : IDisposable
     /// <summary>While set, takes down each stroke instead of drawing it, and keeps the matrix and clip there.</summary>
     internal PaintChanges? Changes { get; set; }
 
+    /// <summary>What draws the models among the UI in a pass that draws; without it they are left out.</summary>
+    internal IMeshDrawer? Meshes { get; set; }
+
     /// <summary>
     /// Items before this one, counted from 1 in the order of painting, are left out, as an opaque one hides them where the
     /// canvas is clipped to. 0 leaves nothing out.
@@ -58,38 +65,16 @@ public sealed class Painter : IDisposable
 
     public void FillRect(Rect rect, Color color)
     {
-        if (!Shows(rect, color))
-            return;
-
-        if (Changes == null)
-        {
-            if (!IsHidden)
-            {
-                Prepare(Color.White.WithAlpha(color.A));
-                paint.Color = color.WithAlpha(color.A * look.Tint.A).ToSkia();
-                canvas.DrawRect(rect.ToSkia(), paint);
-            }
-        }
-        else if (IsOpaque(color))
-        {
-            Changes.NoteCover(rect.ToSkia(), item);
-        }
-        Note(rect.ToSkia(), color);
+        if (Shows(rect, color))
+            Paint(new(StrokeKind.Fill, rect.ToSkia(), color, look.Tint, look.IsGray));
     }
 
     /// <summary>Draws a line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
     {
         var area = new Insets(-width / 2).Shrink(Rect.FromCorners(from, to));
-        if (width <= 0 || !Shows(area, color))
-            return;
-
-        if (Changes == null && !IsHidden)
-        {
-            (linePaint.Color, linePaint.StrokeWidth) = ((color * look.Tint).ToSkia(), width);
-            canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, linePaint);
-        }
-        Note(area.ToSkia(), color);
+        if (width > 0 && Shows(area, color))
+            Paint(new(StrokeKind.Line, area.ToSkia(), color, look.Tint, look.IsGray, From: from, To: to, Width: width));
     }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
@@ -98,9 +83,9 @@ public sealed class Painter : IDisposable
             return;
 
         var pixels = sprite.GetPixels(rect.Size * Detail, windowScale);
-        if (Changes == null && !IsShrunk(rect, pixels))
-            pixels = sprite.MoveToGpu(pixels, canvas);
-        DrawPixels(pixels, rect, color);
+        var isShrunk = IsShrunk(rect, pixels);
+        Paint(new(StrokeKind.Picture, rect.ToSkia(), color, look.Tint, look.IsGray, isShrunk, pixels,
+            Source: isShrunk ? null : sprite));
     }
 
     /// <summary>Draws a sprite at its own size about its centre, then moved, turned and scaled: a bone, a particle.</summary>
@@ -111,7 +96,7 @@ public sealed class Painter : IDisposable
         SetMatrix(placement * localToPixels);
         var rect = new Rect(-sprite.Size / 2, sprite.Size);
         if (Shows(rect, color))
-            DrawPixels(sprite.GetPixels(EffectPixels(sprite.Size), windowScale), rect, color, Smooth);
+            DrawPixels(sprite.GetPixels(EffectPixels(sprite.Size), windowScale), rect, color, isMinified: false);
         objectScale = outer.objectScale;
         SetMatrix(outer.localToPixels);
     }
@@ -136,33 +121,9 @@ public sealed class Painter : IDisposable
         var outer = localToPixels;
         SetMatrix(Matrix3x2.CreateScale(unit) * outer);
         var target = new Rect(rect.Min / unit, rect.Size / unit).ToSkia();
-        var centre = new SKRectI(left, top, right, bottom);
-        if (Changes == null)
-        {
-            if (!IsHidden && IsAtHand(pixels))
-            {
-                Prepare(color);
-                canvas.DrawImageNinePatch(pixels, centre, target, SKFilterMode.Linear, paint);
-            }
-        }
-        else if (IsOpaque(color) && target.Width >= pixels.Width - centre.Width && target.Height >= pixels.Height - centre.Height)
-        {
-            var (wide, tall) = opaqueCores.Around(pixels, centre);
-            NoteCover(wide);
-            NoteCover(tall);
-        }
-        Note(target, color, pixels.UniqueId);
+        Paint(new(StrokeKind.Sliced, target, color, look.Tint, look.IsGray, Pixels: pixels,
+            Centre: new SKRectI(left, top, right, bottom)));
         SetMatrix(outer);
-
-        // The borders keep their pixels at the corners, and the middle is stretched between them.
-        void NoteCover(SKRectI core)
-        {
-            if (core is { Width: > 0, Height: > 0 })
-            {
-                Changes!.NoteCover(new SKRect(target.Left + core.Left, target.Top + core.Top,
-                    target.Right - (pixels.Width - core.Right), target.Bottom - (pixels.Height - core.Bottom)), item);
-            }
-        }
     }
 
     /// <summary>Keeps the rest of this graphic within the rectangle.</summary>
@@ -177,21 +138,14 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Keeps the rest of this graphic within a fraction of a turn, clockwise from the top.</summary>
-    internal void ClipToSector(Rect rect, float turns)
-    {
-        if (Changes is { } changes)
-        {
-            // Skia would clip to the sector; the pixels around it are what matters here.
-            changes.Note(rect.ToSkia(), turns.GetHashCode());
-            changes.ClipAround(rect.ToSkia());
-            return;
-        }
+    internal void ClipToSector(Rect rect, float turns) =>
+        Paint(new(StrokeKind.SectorClip, rect.ToSkia(), Color.White, look.Tint, look.IsGray, From: rect.Center, To: rect.Size,
+            Turns: turns));
 
-        var outer = localToPixels;
-        SetMatrix(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Center) * outer);
-        canvas.ClipPath(Sectors.Get(turns), antialias: true);
-        SetMatrix(outer);
-    }
+    /// <summary>Paints a model among the UI so that the sphere around it fills a square of the canvas, in its pixels.</summary>
+    internal void DrawModel(MeshRenderer model, Mesh mesh, SKRect square, Look modelLook) =>
+        Paint(new(StrokeKind.Model, square, Color.White, modelLook.Tint, modelLook.IsGray, Model: model,
+            ModelLook: ModelLook.Of(model, mesh)));
 
     /// <summary>Starts the count of items anew, for a pass.</summary>
     internal void StartPass() => (item, LackedPixels) = (0, false);
@@ -262,8 +216,103 @@ public sealed class Painter : IDisposable
         return new Rect((corner - localToPixels.Translation) / scale, size);
     }
 
-    internal void DrawPixels(SKImage pixels, Rect rect, Color color) =>
-        DrawPixels(pixels, rect, color, IsShrunk(rect, pixels) ? Minified : Smooth);
+    internal void DrawPixels(SKImage pixels, Rect rect, Color color) => DrawPixels(pixels, rect, color, IsShrunk(rect, pixels));
+
+    /// <summary>The one way in for a stroke: a pass that takes strokes down notes it, any other draws it unless it is hidden.</summary>
+    void Paint(in Stroke stroke)
+    {
+        if (Changes is { } changes)
+            Note(changes, stroke);
+        else if (!IsHidden || stroke.Kind == StrokeKind.SectorClip)
+            Draw(stroke);
+    }
+
+    void Note(PaintChanges changes, in Stroke stroke)
+    {
+        switch (stroke.Kind)
+        {
+            case StrokeKind.Fill when stroke.IsOpaque:
+                changes.NoteCover(stroke.Rect, item);
+                break;
+            case StrokeKind.Picture when stroke.IsOpaque && stroke.Pixels!.AlphaType == SKAlphaType.Opaque:
+                changes.NoteOpaque(stroke.Rect);
+                changes.NoteCover(stroke.Rect, item);
+                break;
+            case StrokeKind.Sliced when stroke.IsOpaque:
+                NoteSlicedCovers(changes, stroke.Rect, stroke.Pixels!, stroke.Centre);
+                break;
+            case StrokeKind.Model:
+                changes.Note(new PlacedModel(stroke.Model!, stroke.Rect), stroke.Fingerprint);
+                return;
+        }
+        changes.Note(stroke.Rect, stroke.Fingerprint);
+
+        // Skia would clip to the sector; the pixels around it are what matters here.
+        if (stroke.Kind == StrokeKind.SectorClip)
+            changes.ClipAround(stroke.Rect);
+    }
+
+    // Reads nothing of the painter's look: all of it is in the stroke, so that it is in the note too.
+    void Draw(in Stroke stroke)
+    {
+        switch (stroke.Kind)
+        {
+            case StrokeKind.Fill:
+                Prepare(Color.White.WithAlpha(stroke.Color.A), stroke);
+                paint.Color = stroke.Color.WithAlpha(stroke.Color.A * stroke.Tint.A).ToSkia();
+                canvas.DrawRect(stroke.Rect, paint);
+                break;
+            case StrokeKind.Line:
+                (linePaint.Color, linePaint.StrokeWidth) = ((stroke.Color * stroke.Tint).ToSkia(), stroke.Width);
+                canvas.DrawLine(stroke.From.X, -stroke.From.Y, stroke.To.X, -stroke.To.Y, linePaint);
+                break;
+            case StrokeKind.Picture:
+                var pixels = stroke.Source?.MoveToGpu(stroke.Pixels!, canvas) ?? stroke.Pixels!;
+                if (IsAtHand(pixels))
+                {
+                    Prepare(stroke.Color, stroke);
+                    canvas.DrawImage(pixels, stroke.Rect, stroke.IsMinified ? Minified : Smooth, paint);
+                }
+                break;
+            case StrokeKind.Sliced:
+                if (IsAtHand(stroke.Pixels!))
+                {
+                    Prepare(stroke.Color, stroke);
+                    canvas.DrawImageNinePatch(stroke.Pixels, stroke.Centre, stroke.Rect, SKFilterMode.Linear, paint);
+                }
+                break;
+            case StrokeKind.SectorClip:
+                var outer = localToPixels;
+                SetMatrix(Matrix3x2.CreateScale(stroke.To) * Matrix3x2.CreateTranslation(stroke.From) * outer);
+                canvas.ClipPath(Sectors.Get(stroke.Turns), antialias: true);
+                SetMatrix(outer);
+                break;
+            case StrokeKind.Model:
+                Meshes?.Draw(canvas, stroke.Model!, stroke.Rect, stroke.Tint.A);
+                break;
+        }
+    }
+
+    // The borders keep their pixels at the corners, and the middle is stretched between them; a slicing too small for its
+    // borders squeezes them, and covers nothing for sure.
+    void NoteSlicedCovers(PaintChanges changes, SKRect target, SKImage pixels, SKRectI centre)
+    {
+        if (target.Width < pixels.Width - centre.Width || target.Height < pixels.Height - centre.Height)
+            return;
+
+        var (wide, tall) = opaqueCores.Around(pixels, centre);
+        NoteCover(wide);
+        NoteCover(tall);
+
+        void NoteCover(SKRectI core)
+        {
+            if (core is { Width: > 0, Height: > 0 })
+            {
+                changes.NoteCover(new SKRect(target.Left + core.Left, target.Top + core.Top,
+                    target.Right - (pixels.Width - core.Right), target.Bottom - (pixels.Height - core.Bottom)), item);
+            }
+        }
+    }
 
     // A canvas in memory cannot read a picture that only the GPU holds.
     bool IsAtHand(SKImage pixels)
@@ -278,23 +327,8 @@ public sealed class Painter : IDisposable
     static float GreatestScale(Matrix3x2 matrix) =>
         MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
-    void DrawPixels(SKImage pixels, Rect rect, Color color, SKSamplingOptions sampling)
-    {
-        if (Changes is { } changes)
-        {
-            if (IsOpaque(color) && pixels.AlphaType == SKAlphaType.Opaque)
-            {
-                changes.NoteOpaque(rect.ToSkia());
-                changes.NoteCover(rect.ToSkia(), item);
-            }
-        }
-        else if (!IsHidden && IsAtHand(pixels))
-        {
-            Prepare(color);
-            canvas.DrawImage(pixels, rect.ToSkia(), sampling, paint);
-        }
-        Note(rect.ToSkia(), color, pixels.UniqueId);
-    }
+    void DrawPixels(SKImage pixels, Rect rect, Color color, bool isMinified) =>
+        Paint(new(StrokeKind.Picture, rect.ToSkia(), color, look.Tint, look.IsGray, isMinified, pixels));
 
     // For mipmaps, and for a side that is a power of two, a software renderer would compile more shaders in mid-effect. So a
     // small effect gets a small picture, and all get odd sides.
@@ -310,16 +344,11 @@ public sealed class Painter : IDisposable
         return new(pixels.Width | 1, pixels.Height | 1);
     }
 
-    bool IsOpaque(Color color) => (color * look.Tint).ToSkia().Alpha == byte.MaxValue;
-
-    void Note(SKRect rect, Color color, uint picture = 0) =>
-        Changes?.Note(rect, HashCode.Combine(color, look.Tint, look.IsGray, picture));
-
-    void Prepare(Color color)
+    void Prepare(Color color, in Stroke stroke)
     {
-        var tint = (color * look.Tint).ToSkia();
+        var tint = (color * stroke.Tint).ToSkia();
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        paint.ColorFilter = filters.Get(tint, look.IsGray);
+        paint.ColorFilter = filters.Get(tint, stroke.IsGray);
 
         // A picture that reaches its own edge would show steps there once it is turned.
         paint.IsAntialias = localToPixels is not { M12: 0, M21: 0 };

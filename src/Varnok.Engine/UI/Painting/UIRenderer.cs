@@ -4,8 +4,12 @@ namespace Varnok.Engine;
 
 public enum UIPass { BehindScene, OverScene }
 
-/// <summary>Draws a model so that the sphere around it fills a square of the canvas, given in pixels.</summary>
-public delegate void MeshDrawer(SKCanvas canvas, MeshRenderer model, SKRect square, float opacity);
+/// <summary>What draws the models on the "UI" layer, which stand among the graphics; the window's renderer has one for each pass.</summary>
+public interface IMeshDrawer
+{
+    /// <summary>Draws a model so that the sphere around it fills a square of the canvas, given in pixels, at that opacity.</summary>
+    void Draw(SKCanvas canvas, MeshRenderer model, SKRect square, float opacity);
+}
 
 /// <summary>Paints the current run's canvases onto a Skia canvas, in two passes with the 3D scene between them.</summary>
 public sealed class UIRenderer : IDisposable
@@ -17,9 +21,6 @@ public sealed class UIRenderer : IDisposable
     SKCanvas target = null!;
     Matrix3x2 screenToPixels;
 
-    /// <summary>Draws a model on the "UI" layer in its place among the graphics, at the opacity of its groups.</summary>
-    public MeshDrawer? DrawMesh { get; set; }
-
     /// <summary>
     /// Whether the last <see cref="Paint"/> left out a picture that only the GPU holds, as its canvas was in memory: then the pass
     /// must be painted on the GPU.
@@ -27,12 +28,14 @@ public sealed class UIRenderer : IDisposable
     public bool LackedPixels => painter.LackedPixels;
 
     /// <summary>Paints one pass. The game's screen fills <paramref name="viewport"/>, which is in the target's pixels.</summary>
+    /// <param name="meshes">What draws the pass's models, each in its place among the graphics; without it they are left out.</param>
     /// <param name="firstShown">
     /// The first item to paint, as <see cref="PaintChanges.FirstShownIn"/> gives it for all that the canvas's clip lets through.
     /// </param>
-    public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass, int firstShown = 0)
+    public void Paint(SKCanvas canvas, SKRect viewport, UIPass pass, IMeshDrawer? meshes = null, int firstShown = 0)
     {
         target = canvas;
+        painter.Meshes = meshes;
         painter.StartPass();
         painter.FirstShown = firstShown;
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
@@ -56,7 +59,7 @@ public sealed class UIRenderer : IDisposable
             PaintTree(root.Transform, Look.Above(root.Transform));
         }
         painter.Restore();
-        painter.FirstShown = 0;
+        (painter.FirstShown, painter.Meshes) = (0, null);
     }
 
     /// <summary>The pixels that the pass would now paint differently than at the last call; empty when there are none.</summary>
@@ -183,15 +186,7 @@ public sealed class UIRenderer : IDisposable
         painter.Save();
         painter.PlaceInPixels();
         if (radius > 0 && !painter.Rejects(square))
-        {
-            // Where it stands is in the square; the rest of its placement is its turn and its size.
-            var turnAndSize = model.Transform.LocalToWorld with { Translation = Vector3.Zero };
-            var fingerprint = HashCode.Combine(mesh, turnAndSize, model.Material?.Tint, look.Tint);
-            if (painter.Changes is { } changes)
-                changes.Note(new PlacedModel(model, square), fingerprint);
-            else if (!painter.IsHidden)
-                DrawMesh?.Invoke(target, model, square, look.Tint.A);
-        }
+            painter.DrawModel(model, mesh, square, look);
         painter.Restore();
     }
 

@@ -145,15 +145,37 @@ public sealed class PaintTests : IDisposable
         far.Transform.LocalPosition = new(-299.4f, 0, 0);
         Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
 
+        // The far one creeps on, too little to paint.
         creeping.Transform.LocalPosition = new(1.2f, 0, 0);
+        far.Transform.LocalPosition = new(-299.2f, 0, 0);
         Assert.Equal((243, 298), Across(renderer.FindChanges(changes, UIPass.OverScene)));
+        far.Transform.LocalPosition = new(-299.15f, 0, 0);
         Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
 
         creeping.Transform.LocalPosition = new(1.8f, 0, 0);
+        far.Transform.LocalPosition = new(-299.1f, 0, 0);
         neighbour.Color = new Color(1, 0, 0);
         Assert.Equal((244, 327), Across(renderer.FindChanges(changes, UIPass.OverScene)));
 
         static (int Left, int Right) Across(SKRectI area) => (area.Left, area.Right);
+    }
+
+    [Fact]
+    public void A_creep_too_small_to_paint_is_painted_where_it_comes_to_rest()
+    {
+        // At this size a unit is half a pixel.
+        using var changes = new PaintChanges(new(540, 960));
+        using var renderer = new UIRenderer();
+        var creeping = canvas.Part<Image>(100, 100);
+        renderer.FindChanges(changes, UIPass.OverScene);
+
+        creeping.Transform.LocalPosition = new(0.3f, 0, 0);
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+        creeping.Transform.LocalPosition = new(0.6f, 0, 0);
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+
+        Assert.False(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
+        Assert.True(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty);
     }
 
     [Fact]
@@ -211,6 +233,85 @@ public sealed class PaintTests : IDisposable
             renderer.FindChanges(changes, UIPass.OverScene);
             Assert.Equal(0, changes.FirstShownIn(inside));
         }
+    }
+
+    [Fact]
+    public void Every_stroke_that_a_pass_draws_is_noted_where_it_paints_and_as_it_looks()
+    {
+        using var changes = new PaintChanges(new(540, 960));
+        using var renderer = new UIRenderer();
+        renderer.FindChanges(changes, UIPass.OverScene);
+
+        // Each makes a graphic of one kind, then changes only how it looks.
+        (string Kind, Func<Graphic> Make, Action<Graphic> Change)[] graphics =
+        [
+            ("a plain rectangle", () => canvas.Part<Image>(100, 60, x: 40), g => g.Color = new Color(1, 0, 0)),
+            ("a picture", () => Framed(canvas.Part<Image>(100, 100, y: 200), sliced: false), g => g.Color = new Color(0, 1, 0)),
+            ("a slicing", () => Framed(canvas.Part<Image>(400, 200, y: -200), sliced: true), g => g.Material = new Material { Grayscale = true }),
+            ("a fill", () => Filled(Framed(canvas.Part<Image>(300, 300), sliced: false)), g => ((Image)g).FillAmount = 0.5f),
+            ("a turned picture", () => Turned(Framed(canvas.Part<Image>(200, 100, x: -100), sliced: false)), g => g.Color = Color.White.WithAlpha(0.5f)),
+            ("a label", () => Labelled(canvas.Part<Text>(400, 100, y: 300)), g => ((Text)g).FontSize = 44),
+        ];
+        foreach (var (kind, make, change) in graphics)
+        {
+            var graphic = make();
+            var noted = renderer.FindChanges(changes, UIPass.OverScene);
+            var painted = PaintedArea(renderer);
+            Assert.False(painted.IsEmpty, $"{kind} paints nothing.");
+            Assert.True(noted.Contains(painted), $"{kind} paints {painted}, but the pass notes only {noted}.");
+
+            change(graphic);
+            Assert.False(renderer.FindChanges(changes, UIPass.OverScene).IsEmpty, $"A change of {kind}'s look goes unnoted.");
+            graphic.SceneObject.SetActive(false);
+            renderer.FindChanges(changes, UIPass.OverScene);
+        }
+
+        static Image Framed(Image image, bool sliced)
+        {
+            image.Sprite = Sprite.FromSvg(sliced ? "frame" : "plain", sliced ? Frame : Frame.Replace("data-slice", "data-unused"));
+            return image;
+        }
+
+        static Image Filled(Image image)
+        {
+            (image.FillMode, image.FillAmount) = (FillMode.Clockwise, 0.7f);
+            return image;
+        }
+
+        static Image Turned(Image image)
+        {
+            image.Transform.LocalEulerAngles = new(0, 0, 30);
+            return image;
+        }
+
+        static Text Labelled(Text label)
+        {
+            label.Value = "开始游戏";
+            return label;
+        }
+    }
+
+    // The pixels around all that a pass paints on a clear canvas.
+    static SKRectI PaintedArea(UIRenderer renderer)
+    {
+        using var bitmap = new SKBitmap(540, 960);
+        using (var target = new SKCanvas(bitmap))
+        {
+            target.Clear(SKColors.Empty);
+            renderer.Paint(target, bitmap.Info.Rect, UIPass.OverScene);
+        }
+
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha == 0)
+                    continue;
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+            }
+        }
+        return left > right ? SKRectI.Empty : new(left, top, right, bottom);
     }
 
     Image FramedImage()
