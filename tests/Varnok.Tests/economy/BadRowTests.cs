@@ -95,4 +95,25 @@ public class BadRowTests
         Assert.Equal(3, Data.i.GetPassStageRedBagIndex);
         Assert.Null(VelkoWebConfig.CurPassStageDrawInfo);
     }
+
+    [Theory]
+    [InlineData("360:1-300&2-2&3-2_oops", 0)]
+    [InlineData("oops_720:1-600&4-3&5-3", 1)]
+    public void A_lost_week_box_leaves_its_place_empty_and_the_other_opens(string weekBoxes, int kept)
+    {
+        using var game = TestGame.WithRewards(run => run.Configure("WeekActiveBoxConfig", weekBoxes));
+        Data.i.WeekActiveValue = 800;
+        var gold = Saver.GoldNum;
+        var window = game.OpenWindow<CanvasEveryDayTask>("任务");
+        if (kept == 0)
+            game.Screenshot("economy-week-box-lost");
+        var cells = window.weekBoxAwardList;
+        Assert.Equal([kept == 0, kept == 1], cells.Select(cell => cell.SceneObject.ActiveInHierarchy));
+        Assert.False(game.ShowsText("活动配置有误"));
+
+        game.Click(cells[kept]);
+
+        Assert.Equal([kept], Data.i.WeekBoxGetAwardIdxList);
+        Assert.Equal(kept == 0 ? 300 : 600, Saver.GoldNum - gold);
+    }
 }

@@ -131,11 +131,11 @@ public sealed partial class CanvasEveryDayTask : MyKeshBehaviour
     /// <summary>The part of the window that holds the day's or the week's boxes, and what shows in their place.</summary>
     sealed record BoxShelf(SceneObject Boxes, SceneObject ConfigNotice, SceneObject WithdrawnMark)
     {
-        /// <summary>Puts each box in the cell of its place in the server's list, which must end at the last cell.</summary>
-        /// <remarks>A box that the list has lost leaves its cell empty, and the others open as ever.</remarks>
-        public bool TryFill(UITaskBoxAward[] cells, List<ActiveBoxInfo> boxes)
+        /// <summary>Puts each box in the cell of its place in the server's list, which must hold one item for each cell.</summary>
+        /// <remarks>A box that the list has lost leaves its cell empty, the last one too, and the others open as ever.</remarks>
+        public bool TryFill(UITaskBoxAward[] cells, ConfigRows<ActiveBoxInfo> boxes)
         {
-            var fits = boxes is [.., { ID: var last }] && last == cells.Length - 1;
+            var fits = boxes.Places == cells.Length && boxes.Count > 0;
             Boxes.SetActive(fits);
             ConfigNotice.SetActive(!fits);
             for (var i = 0; fits && i < cells.Length; i++)

@@ -18,10 +18,11 @@ readonly struct ConfigItem
     /// <summary>Makes a row of each item, given the item's position in the text.</summary>
     /// <remarks>A malformed item is skipped with a log line. It leaves a gap: the rows after it keep their positions, which
     /// the player's saved progress refers to.</remarks>
-    public static List<T> ParseList<T>(string text, Func<string, int, T> makeRow, string separator = "_")
+    public static ConfigRows<T> ParseList<T>(string text, Func<string, int, T> makeRow, string separator = "_")
     {
-        var rows = new List<T>();
-        foreach (var (position, item) in CommonFunction.SplitFromStringList(text, separator).Index())
+        var items = CommonFunction.SplitFromStringList(text, separator);
+        var rows = new ConfigRows<T> { Places = items.Count };
+        foreach (var (position, item) in items.Index())
         {
             try
             {
@@ -46,4 +47,11 @@ readonly struct ConfigItem
     public float Amount(int index) => Float(index) is var amount && redbagConfig.IsAmount(amount)
         ? amount
         : throw new FormatException($"{fields[index]} is no amount of money");
+}
+
+/// <summary>The rows of a configuration text, in order; a malformed item leaves a gap among them.</summary>
+public sealed class ConfigRows<T> : List<T>
+{
+    /// <summary>How many items the text held, malformed ones included: a list whose last rows are lost still tells its length.</summary>
+    public int Places { get; init; }
 }

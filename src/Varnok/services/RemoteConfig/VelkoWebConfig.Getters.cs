@@ -11,8 +11,8 @@ public sealed partial class VelkoWebConfig
     static List<SignConfig0903>? signConfig0903;
     static List<OnlineRedBagInfo>? onlineRedbagList;
     static List<TaskInfo0903>? taskInfoList;
-    static List<ActiveBoxInfo>? dayActiveBoxAwardList;
-    static List<ActiveBoxInfo>? weekActiveBoxAwardList;
+    static ConfigRows<ActiveBoxInfo>? dayActiveBoxAwardList;
+    static ConfigRows<ActiveBoxInfo>? weekActiveBoxAwardList;
 
     public static bool IsOpend => CommonFunction.ConvertBool(TextOf("IsOpend"));
     public static float RedBagProb => CommonFunction.Convertfloat(TextOf("RedBagProb"));
@@ -25,10 +25,10 @@ public sealed partial class VelkoWebConfig
     public static List<TaskInfo0903> TaskInfoList => taskInfoList ??=
         Rows("TaskConfig", (item, id) => new TaskInfo0903(item, id));
 
-    public static List<ActiveBoxInfo> DayActiveBoxAwardList => dayActiveBoxAwardList ??=
+    public static ConfigRows<ActiveBoxInfo> DayActiveBoxAwardList => dayActiveBoxAwardList ??=
         Rows("DayActiveBoxConfig", (item, id) => new ActiveBoxInfo(item, id, eActiveBoxType.eToDay));
 
-    public static List<ActiveBoxInfo> WeekActiveBoxAwardList => weekActiveBoxAwardList ??=
+    public static ConfigRows<ActiveBoxInfo> WeekActiveBoxAwardList => weekActiveBoxAwardList ??=
         Rows("WeekActiveBoxConfig", (item, id) => new ActiveBoxInfo(item, id, eActiveBoxType.eWeek));
 
     /// <summary>The activity that the last day box needs; 0 without boxes.</summary>
@@ -57,7 +57,7 @@ public sealed partial class VelkoWebConfig
         Rows("DirectWithDrawConfig", (item, place) => new DirectWithDrawInfo(item, place));
 
     public static List<HourKillInfo> HourKillInfoList() => Rows("HourKillConfig", (item, _) => new HourKillInfo(item));
-    public static List<LotteryInfo> LotteryInfoList() => Rows("SpinConfig", (item, place) => new LotteryInfo(item, place));
+    public static ConfigRows<LotteryInfo> LotteryInfoList() => Rows("SpinConfig", (item, place) => new LotteryInfo(item, place));
 
     /// <summary>The turntable's slot of that number, counted from 1; nothing where the server's list has lost it.</summary>
     public static LotteryInfo? GetLotteryInfo(int id) => LotteryInfoList().Find(slot => slot.Place == id - 1);
@@ -121,7 +121,7 @@ public sealed partial class VelkoWebConfig
 
     static string TextOf(string key) => dic.GetValueOrDefault(key)?.newInfo ?? "";
 
-    static List<T> Rows<T>(string key, Func<string, int, T> makeRow) => ConfigItem.ParseList(TextOf(key), makeRow);
+    static ConfigRows<T> Rows<T>(string key, Func<string, int, T> makeRow) => ConfigItem.ParseList(TextOf(key), makeRow);
 
     /// <summary>The worth of a video by level, or the share of it by source.</summary>
     static Dictionary<int, float> AmountTable(string key)
