@@ -96,6 +96,38 @@ public class BadRowTests
         Assert.Null(VelkoWebConfig.CurPassStageDrawInfo);
     }
 
+    [Fact]
+    public void A_lost_wheel_slot_keeps_its_place_empty_and_no_spin_lands_on_it()
+    {
+        const string firstAndFourthLost = "oops_2:0.1:2_3:0.2:2_4:-1:2_5:0.4:2_6:0.6:2_7:0.8:2_8:0.9:2";
+        using (TestServices.WithConfig(("ECPMLevelConfig", "10:350"), ("SpinConfig", firstAndFourthLost)))
+        {
+            var slots = Enumerable.Range(0, 1000).Select(_ => CanvasEveryDayluck.Create().GetluckNumId()).Distinct();
+            Assert.Equal([3], slots);
+        }
+
+        using var game = TestGame.WithRewards(run => run.Configure("SpinConfig", firstAndFourthLost));
+        var window = game.OpenWindow<CanvasEveryDayluck>("转盘");
+        game.Screenshot("economy-turntable-lost-slot");
+        Assert.False(game.ShowsText("转盘暂未开放"));
+        var cells = Scenes.FindAll<luckItem>().OrderBy(cell => cell.turnData.id).ToList();
+        Assert.Equal([2, 3, 5, 6, 7, 8], cells.Select(cell => cell.turnData.id));
+        Assert.Equal([90, 135, 225, 270, 315, 0], cells.Select(cell => (int)Math.Round(cell.Transform.LocalEulerAngles.Z) % 360));
+
+        for (var spin = 0; spin < 3; spin++)
+        {
+            var balance = TestGame.Balance;
+            game.Click(window.videoBtn);
+            game.WatchVideo();
+            game.WaitUntil(() => window.videoBtn.Interactable, seconds: 5);
+            var top = cells.MaxBy(cell => cell.picImg.Transform.Position.Y)!;
+            Assert.Equal(window.roolPointer.Position.X, top.picImg.Transform.Position.X, 0.5);
+            Assert.Equal(top.turnData.val, TestGame.Balance - balance, 1e-4);
+            if (game.Shows<CanvasGetMoney>())
+                game.CloseWindow();
+        }
+    }
+
     [Theory]
     [InlineData("360:1-300&2-2&3-2_oops", 0)]
     [InlineData("oops_720:1-600&4-3&5-3", 1)]

@@ -11,6 +11,7 @@ public sealed partial class CanvasEveryDayluck : MyKeshBehaviour
     const float SpinSeconds = 4;
     const int DrawCount = 10_000;
     const int LastDrawOfFirstSlot = 1000;
+    const int FirstSlot = 1;
 
     public Button videoBtn = null!;
     public Button closeBtn = null!;
@@ -50,11 +51,13 @@ public sealed partial class CanvasEveryDayluck : MyKeshBehaviour
 
     public void SetInit()
     {
+        // A slot that the server's list has lost keeps its place on the wheel, empty, and is never landed on.
         var rows = VelkoWebConfig.LotteryInfoList();
-        table.SetActive(rows.Count == SlotCount);
-        notice.SetActive(rows.Count != SlotCount);
-        foreach (var (i, row) in rows.Index())
-            AddCell(row, degrees: (i + 1) * FullTurn / rows.Count);
+        var isWhole = rows.Places == SlotCount && rows.Count > 0;
+        table.SetActive(isWhole);
+        notice.SetActive(!isWhole);
+        foreach (var row in rows)
+            AddCell(row, degrees: (row.Place + 1) * FullTurn / rows.Places);
 
         UpdateTipText();
         redbagConfig.Instance.sendUmengEvent("zhuanpan_open", ConfigVelko.i.openName);
@@ -115,7 +118,8 @@ public sealed partial class CanvasEveryDayluck : MyKeshBehaviour
     {
         var draw = Rng.Range(0, DrawCount);
         Log.Info($"随机数： {draw}");
-        var slot = draw <= LastDrawOfFirstSlot ? 1 : SlotWorth(Data.i.GetLastAdvECPMVal);
+        var isFirst = draw <= LastDrawOfFirstSlot && VelkoWebConfig.GetLotteryInfo(FirstSlot) != null;
+        var slot = isFirst ? FirstSlot : SlotWorth(Data.i.GetLastAdvECPMVal);
         Log.Info($"中奖ID : {slot}");
         return slot;
     }
@@ -126,11 +130,13 @@ public sealed partial class CanvasEveryDayluck : MyKeshBehaviour
         buttonSetEnable(true);
     }
 
-    /// <summary>The last of the rising slots that pays no more than that, and the second slot at least.</summary>
+    /// <summary>The last of the rising slots that pays no more than that, and the first of them at least.</summary>
+    /// <remarks>The rising slots are those after the first that the server's list holds; a lost one is passed over.</remarks>
     static int SlotWorth(float yuan)
     {
-        var affordable = VelkoWebConfig.LotteryInfoList().Skip(1).TakeWhile(row => row.val <= yuan).Count();
-        return 1 + Math.Max(affordable, 1);
+        var rising = VelkoWebConfig.LotteryInfoList().FindAll(row => row.Place > 0);
+        var worth = rising.TakeWhile(row => row.val <= yuan).LastOrDefault() ?? rising.FirstOrDefault();
+        return (worth?.Place ?? 0) + 1;
     }
 
     void AddCell(LotteryInfo row, int degrees)
