@@ -128,6 +128,45 @@ public class BadRowTests
         }
     }
 
+    [Fact]
+    public void A_lost_sign_in_day_is_passed_over_and_the_days_after_it_and_the_next_cycle_are_signed()
+    {
+        const string fourthAndLastLost = "0-1:0.5:0:1:1_2:0.6:0:2:1_3:0.8:0:3:1_oops_5:1.2:0:1:2_6:1.5:0:2:2_7:-3:0:1:2"
+            + "#1-1:0.3:0:2:1_2:0.4:0:3:1_3:0.5:0:4:1_4:0.6:0:1:1_5:0.8:0:3:2_6:1:0:4:2_7:2:0:1&2&3:2&2&2";
+        using var game = TestGame.WithRewards(run =>
+        {
+            Data.i.signDay = 3;
+            run.Configure("SignConfig0903", fourthAndLastLost);
+        });
+        var paid = new List<float>();
+        for (var day = 0; day < 4; day++)
+        {
+            if (day > 0)
+            {
+                game.DeviceClock.Now += TimeSpan.FromDays(1);
+                game.Restart();
+                game.Enter();
+                game.CloseWindows();
+            }
+            var balance = TestGame.Balance;
+            var window = game.OpenWindow<CanvasSignForNew>("签到");
+            if (day == 0)
+                game.Screenshot("economy-sign-in-lost-day");
+            game.ClickText("立即签到");
+            game.WatchVideo();
+            paid.Add(TestGame.Balance - balance);
+            if (day == 0)
+            {
+                Assert.Equal([true, true, true, false, true, true, false], window.signItemList.Select(cell => cell.SceneObject.ActiveSelf));
+                Assert.Equal("第5天", window.signItemList.Single(cell => cell.bg_select.ActiveInHierarchy).dayText.Value);
+            }
+            game.CloseWindows();
+        }
+
+        Assert.Equal([0.8f, 1.2f, 1.5f, 0.3f], paid.Select(money => MathF.Round(money, 2)));
+        Assert.Equal((2, 1), (Data.i.signDay, Data.i.SignCircle));
+    }
+
     [Theory]
     [InlineData("360:1-300&2-2&3-2_oops", 0)]
     [InlineData("oops_720:1-600&4-3&5-3", 1)]

@@ -6,14 +6,19 @@ public enum eSignType { eUnfinished, eSign, eSigned }
 public sealed class SignConfig0903
 {
     public int circle;
-    public List<SignInfo0903> signList;
+    public ConfigRows<SignInfo0903> signList;
 
     public SignConfig0903(string text)
     {
         var item = new ConfigItem(text, 2, '-');
         circle = item.Int(0);
-        signList = ConfigItem.ParseList(item[1], (day, _) => new SignInfo0903(day));
+        signList = ConfigItem.ParseList(item[1], (day, place) => new SignInfo0903(day, place));
     }
+
+    /// <summary>The first day from that one on that the cycle holds, or the day after the cycle when none is left.</summary>
+    /// <remarks>A day that the server's list has lost is passed over, so that it holds up neither the days after it nor the
+    /// next cycle.</remarks>
+    public int DayToSignFrom(int day) => signList.Find(row => row.signDay >= day)?.signDay ?? Math.Max(day, signList.Places + 1);
 }
 
 /// <summary>One day of a sign-in cycle: what it pays, and how many videos it needs first.</summary>
@@ -24,10 +29,10 @@ public sealed class SignInfo0903
     public int needLookAdv;
     public List<SignPropInfo> signPropList = [];
 
-    public SignInfo0903(string text)
+    public SignInfo0903(string text, int place)
     {
         var item = new ConfigItem(text, 5);
-        (signDay, redbagMoney, needLookAdv) = (item.Int(0), item.Amount(1), item.Int(2));
+        (signDay, redbagMoney, needLookAdv, Place) = (item.Int(0), item.Amount(1), item.Int(2), place);
 
         var (types, counts) = (Numbers(item[3]), Numbers(item[4]));
         if (types.Length == counts.Length)
@@ -35,6 +40,9 @@ public sealed class SignInfo0903
         else
             Log.Error("签到道具配置有误！！！！！！！！！！！！！！！！！！！！！！！！！");
     }
+
+    /// <summary>The day's position in its cycle's list, from 0, which is also its page of the calendar.</summary>
+    public int Place { get; }
 
     public string moneyDes => $"{redbagMoney}元";
     public string titleDes => $"第{signDay}天";

@@ -27,14 +27,16 @@ public sealed partial class CanvasSignForNew : MyKeshBehaviour
         aliyuData.m_instance.sendSystemLog(aliyunSystemT.systemtype_daily, isOpend: true);
         redbagConfig.Instance.sendUmengEvent("qd_open", ConfigVelko.i.openName);
         m_instance = this;
-        m_SigninList = VelkoWebConfig.GetSignConfig0903()?.signList ?? [];
+        var cycle = VelkoWebConfig.GetSignConfig0903();
+        m_SigninList = cycle?.signList ?? [];
 
-        var isConfigured = m_SigninList.Count >= signItemList.Count;
+        var isConfigured = cycle != null && cycle.signList.Places >= signItemList.Count && m_SigninList.Count > 0;
         calendar.SetActive(isConfigured);
         notice.SetActive(!isConfigured);
         if (!isConfigured)
             return;
 
+        SetDayToSign(Data.i.signDay);
         UpdateSignList();
         UpdateSignButton();
         continueDayLabel.Value = $"已连续签到{Data.i.ContinueSignDay}天";
@@ -49,11 +51,18 @@ public sealed partial class CanvasSignForNew : MyKeshBehaviour
 
     public void UpdateSignList()
     {
-        foreach (var (cell, day) in signItemList.Zip(m_SigninList))
-            cell.SetInit(day);
+        // A day that the server's list has lost leaves its page out of the calendar.
+        foreach (var (place, cell) in signItemList.Index())
+        {
+            var day = m_SigninList.Find(row => row.Place == place);
+            cell.SceneObject.SetActive(day != null);
+            if (day != null)
+                cell.SetInit(day);
+        }
 
-        var next = signItemList.FindIndex(cell => cell.m_Info.signType == eSignType.eSign);
-        daySignin = m_SigninList.ElementAtOrDefault(Data.i.isCanSignDay ? next : next - 1) ?? daySignin ?? m_SigninList[0];
+        var shown = m_SigninList.FindAll(row => row.Place < signItemList.Count);
+        var next = shown.FindIndex(day => day.signType == eSignType.eSign);
+        daySignin = shown.ElementAtOrDefault(Data.i.isCanSignDay ? next : next - 1) ?? daySignin ?? m_SigninList[0];
     }
 
     public void UpdateSignButton() => btn_sign.Interactable = Data.i.isCanSignDay;
@@ -75,7 +84,7 @@ public sealed partial class CanvasSignForNew : MyKeshBehaviour
             Saver.AddProps((ePropType)award.propType, award.propNum);
         GameEventEnum.updatePropCount.Raise();
 
-        Data.i.signDay++;
+        SetDayToSign(Data.i.signDay + 1);
         Data.i.TotalSignDay++;
         Data.i.signDayTime = NetworkTime.Now;
 
@@ -110,6 +119,14 @@ public sealed partial class CanvasSignForNew : MyKeshBehaviour
         DispathMethod.removeEvent(ItemSign.SignServerSucc, refreshBySucc);
         DispathMethod.removeEvent(EventDestroy, OnEventDestroy);
         btn_sign.Clicked -= OnSignClick;
+    }
+
+    /// <summary>Makes the next day to sign that day of the cycle, or the next that the server's list holds.</summary>
+    static void SetDayToSign(int day)
+    {
+        var held = VelkoWebConfig.GetSignConfig0903()?.DayToSignFrom(day) ?? day;
+        if (held != Data.i.signDay)
+            Data.i.signDay = held;
     }
 
     void OnVideoWatched()
