@@ -31,7 +31,7 @@ public sealed class FrameRenderer : IDisposable
         pictures = new FramePictures(gpu, ui, painter, shadows, new Composer(gpu.Gl));
         presenter = new Presenter(gpu);
         windowPainter = new WindowPainter(gpu);
-        memoryPainter = new MemoryPainter(gpu, ui);
+        memoryPainter = new MemoryPainter(ui);
     }
 
     /// <summary>
@@ -55,13 +55,18 @@ public sealed class FrameRenderer : IDisposable
         if (!backBuffer.Holds(windowSize))
         {
             pictures.Overlay.CatchUp();
+            pictures.World.CatchUp();
             gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
             return presenter.Present(pictures, box, backBuffer);
         }
         if (pixels != null && memoryPainter.TryPaint(pictures, box, pixels))
             return [];
+        pictures.World.CatchUp();
         return windowPainter.Paint(pictures, box, backBuffer);
     }
+
+    /// <summary>How many frames of the world's present pictures have been shown from frames drawn ahead.</summary>
+    internal int FramesShownAhead => pictures.World.FramesShownAhead;
 
     /// <summary>The picture that a window of that size would show.</summary>
     /// <remarks>Kept from call to call, like the window's own, so that it too is composed only where it changes.</remarks>
@@ -70,6 +75,7 @@ public sealed class FrameRenderer : IDisposable
         var box = Letterbox.Fit(size);
         UpdatePictures(box.Size, mayRush: false);
         pictures.Overlay.CatchUp();
+        pictures.World.CatchUp();
         if (captured?.Size != size)
         {
             captured?.Dispose();

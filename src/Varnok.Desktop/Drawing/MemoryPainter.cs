@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Varnok.Desktop;
@@ -11,7 +10,7 @@ namespace Varnok.Desktop;
 /// The bitmap is as large as the window, so that the UI is placed on it just as on the window, to the rounding; only the areas'
 /// rows of it are ever touched. The back buffer is not given them: they stay behind in it until a path that paints it.
 /// </remarks>
-sealed class MemoryPainter(Gpu gpu, UIRenderer ui) : IDisposable
+sealed class MemoryPainter(UIRenderer ui) : IDisposable
 {
     // While the changes cover at most this share of the window; beyond it the renderer's threads earn their keep.
     const float MostOfWindow = 0.25f;
@@ -47,7 +46,7 @@ sealed class MemoryPainter(Gpu gpu, UIRenderer ui) : IDisposable
             var inPicture = SKRectI.Create(area.Left, size.Height - area.Bottom, area.Width, area.Height);
             var onCanvas = SKRectI.Create(viewport.Left + inPicture.Left, viewport.Top + inPicture.Top, area.Width, area.Height);
             if (!pictures.Overlay.Covers(inPicture))
-                ReadWorld(pictures.World.Picture, area, onCanvas);
+                ReadWorld(pictures.World, area, onCanvas);
 
             target.Save();
             target.ClipRect(onCanvas);
@@ -90,15 +89,11 @@ sealed class MemoryPainter(Gpu gpu, UIRenderer ui) : IDisposable
     }
 
     /// <summary>Copies an area of the world's picture, given from its bottom-left, to a place in the bitmap, from its top-left.</summary>
-    unsafe void ReadWorld(RenderTarget world, SKRectI area, SKRectI onCanvas)
+    unsafe void ReadWorld(WorldLayer world, SKRectI area, SKRectI onCanvas)
     {
         var rowBytes = bitmap!.RowBytes;
         var first = (byte*)bitmap.GetPixels() + onCanvas.Top * rowBytes + onCanvas.Left * sizeof(uint);
-        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world.Framebuffer);
-        gpu.Gl.PixelStore(PixelStoreParameter.PackRowLength, bitmap.Width);
-        gpu.Gl.ReadPixels(area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Bgra, PixelType.UnsignedByte,
-            first);
-        gpu.Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        world.Read(area, first, rowBytes);
 
         // OpenGL gives the rows from the bottom up.
         var length = area.Width * sizeof(uint);

@@ -4,8 +4,8 @@ namespace Varnok.Desktop;
 readonly record struct MeshPose(
     MeshRenderer Owner, Mesh Mesh, Mesh? Caster, Matrix4x4 LocalToWorld, Color Tint, float Gloss, float Glow, int Queue)
 {
-    // A move by this share of a mesh's radius is a small fraction of a pixel.
-    const float UnseenMove = 0.003f;
+    /// <summary>A move by this share of a mesh's radius is a small fraction of a pixel.</summary>
+    public const float UnseenMove = 0.003f;
 
     static readonly Material Plain = new();
 
@@ -25,6 +25,9 @@ readonly record struct MeshPose(
         var localToWorld = renderer.Transform.LocalToWorld;
         return new(renderer, mesh, caster, localToWorld, material.Tint, material.Gloss, glow, material.RenderQueue);
     }
+
+    /// <summary>The pose after the world has been moved about it by the change.</summary>
+    public MeshPose Moved(in Matrix4x4 change) => this with { LocalToWorld = LocalToWorld * change };
 
     /// <summary>Whether the two are the same but for a move too small to see, such as a settling pile is full of.</summary>
     public bool LooksLike(in MeshPose other)

@@ -26,6 +26,12 @@ sealed class SceneChanges
 
     public bool ShadowsChanged { get; private set; }
 
+    /// <summary>The meshes that kept their renderers and changed, each as it was drawn and as it is now.</summary>
+    public List<(MeshPose Before, MeshPose Now)> Moves { get; } = [];
+
+    /// <summary>Whether the last capture changed more than <see cref="Moves"/>: the view, or meshes that came or went.</summary>
+    public bool ChangedMoreThanMoves { get; private set; }
+
     /// <summary>
     /// The triangles of the meshes that are new or have changed, counted in their renderers' own meshes, so that it does not
     /// hang on which cut of them is drawn.
@@ -43,7 +49,8 @@ sealed class SceneChanges
             CollectPoses(visuals, pictureHeight);
 
         ChangedAreas.Clear();
-        (ShadowsChanged, MovingTriangles) = (View != previousView, 0);
+        Moves.Clear();
+        (ShadowsChanged, MovingTriangles, ChangedMoreThanMoves) = (View != previousView, 0, View != previousView);
         if (View == previousView)
             Compare();
         else
@@ -84,6 +91,7 @@ sealed class SceneChanges
         {
             if (next == poses.Count || poses[next].Owner != before.Owner)
             {
+                ChangedMoreThanMoves = true;
                 Include(before);
             }
             else if (poses[next].LooksLike(before))
@@ -94,11 +102,13 @@ sealed class SceneChanges
             else
             {
                 MovingTriangles += before.Owner.Mesh!.TriangleCount;
+                Moves.Add((before, poses[next]));
                 Include(before);
                 Include(poses[next++]);
             }
         }
 
+        ChangedMoreThanMoves |= next < poses.Count;
         foreach (var added in Poses[next..])
         {
             MovingTriangles += added.Owner.Mesh!.TriangleCount;

@@ -21,6 +21,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
     const int RehearsedSortLength = 24;
 
     readonly SceneChanges scene = new();
+    readonly FramesAhead ahead = new();
     readonly StaleAreas stale = new();
     readonly List<MeshPose> visible = [];
     readonly List<MeshPose> highlighted = [];
@@ -28,8 +29,12 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
     RenderTarget? enlarged;
     Action? prepareMeshes;
     bool isRushing;
+    bool isBehind;
 
     public RenderTarget Picture { get; } = new(gpu.Gl, size);
+
+    /// <summary>How many updates have been shown from frames drawn ahead.</summary>
+    public int FramesShownAhead { get; private set; }
 
     /// <summary>The areas, from the bottom-left, that the last update drew again.</summary>
     public ReadOnlySpan<SKRectI> ChangedAreas => stale.All;
@@ -37,17 +42,41 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
     RenderTarget Enlarged =>
         enlarged ??= new(gpu.Gl, new((int)(size.Width * RushScale), (int)(size.Height * RushScale)), TargetKind.WithDepth);
 
-    /// <summary>Brings the picture up to date and says whether any of it changed.</summary>
+    /// <summary>
+    /// Brings the picture up to date and says whether any of it changed. Where the frames ahead show a steady turn, the picture
+    /// is left behind: see <see cref="Read"/> and <see cref="CatchUp"/>.
+    /// </summary>
     public bool Update(RenderTarget backdrop, bool backdropChanged, bool mayRush)
     {
         scene.Capture(Camera.Main, Runtime.Current.Visuals, size.Height);
         var wasRushing = isRushing;
         isRushing = mayRush && scene.MovingTriangles >= (wasRushing ? RushEnds : RushBegins);
+        var whole = backdropChanged || (wasRushing && !isRushing);
+        var isSteady = ahead.SeesSteadyTurn(scene) && !whole && !isRushing && gpu.IsSoftware;
         stale.Clear();
-        if (backdropChanged || (wasRushing && !isRushing))
+        if (!ahead.IsEmpty)
+        {
+            stale.Add(ahead.Area);
+            if (!whole && ahead.TryShow(scene))
+            {
+                FramesShownAhead++;
+                return isBehind = true;
+            }
+
+            // Anything else that changes there is drawn as it comes, the turning meshes with it.
+            ahead.Drop();
+            isBehind = false;
+        }
+        if (whole)
             stale.Add(SKRectI.Create(size));
         foreach (var area in scene.ChangedAreas)
             stale.Add(ToPixels(area));
+        if (isSteady && TryDrawAhead(backdrop))
+        {
+            FramesShownAhead++;
+            return isBehind = true;
+        }
+
         // The meshes are made ready as the other threads make the shadows.
         Action prepare = stale.All.IsEmpty ? DoNothing : prepareMeshes ??= PrepareMeshes;
         if (scene.ShadowsChanged && scene.View.Floor is { } floor)
@@ -61,6 +90,38 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         Compose(backdrop, scene.Poses.IsEmpty ? DrawNothing() : isRushing ? DrawEnlarged() : DrawMultisampled());
         gpu.Gl.Disable(EnableCap.ScissorTest);
         return true;
+    }
+
+    /// <summary>
+    /// Copies an area of the picture, as it now stands, to memory, its rows from the bottom up as OpenGL reads them.
+    /// </summary>
+    /// <param name="area">From the bottom-left.</param>
+    public unsafe void Read(SKRectI area, byte* first, int rowBytes)
+    {
+        if (isBehind && ahead.Area.Contains(area))
+        {
+            ahead.CopyShown(area, first, rowBytes);
+            return;
+        }
+
+        if (isBehind && ahead.Area.IntersectsWith(area))
+            CatchUp();
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Picture.Framebuffer);
+        gpu.Gl.PixelStore(PixelStoreParameter.PackRowLength, rowBytes / sizeof(uint));
+        gpu.Gl.ReadPixels(area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Bgra, PixelType.UnsignedByte,
+            first);
+        gpu.Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+    }
+
+    /// <summary>Brings the picture itself up to the frame ahead that stands for it, before the GPU reads it.</summary>
+    public void CatchUp()
+    {
+        if (!isBehind)
+            return;
+
+        gpu.Gl.BindTexture(TextureTarget.Texture2D, Picture.Texture);
+        ahead.Upload(gpu.Gl);
+        isBehind = false;
     }
 
     /// <summary>Draws a speck in the way of a stage's first frame.</summary>
@@ -91,6 +152,60 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         Vertex[] corners = [default, new(Vector3.UnitX, default, default), new(Vector3.UnitY, default, default)];
         var bothSides = new Mesh(corners, [0, 1, 2, 2, 1, 0]);
         return new(Owner: null!, bothSides, bothSides, Matrix4x4.CreateScale(0.01f), Color.White, Gloss: 0, Glow: 0, Queue: 0);
+    }
+
+    /// <summary>
+    /// Draws the frames ahead of a steady turn, in place of this frame's changes, where nothing lit up stands among them and
+    /// enough of them fit into the studio; the first is this frame.
+    /// </summary>
+    bool TryDrawAhead(RenderTarget backdrop)
+    {
+        ahead.Begin(scene);
+        var area = stale.Bounds;
+        foreach (var reach in ahead.Reach(scene.View))
+            area = SKRectI.Union(area, ToPixels(reach));
+        foreach (ref readonly var pose in scene.Poses)
+        {
+            if (pose.Glow > 0 && ToPixels(scene.View.AreaOf(pose.Center, pose.Radius)).IntersectsWith(area))
+                return false;
+        }
+        if (!ahead.TryPlace(area, size))
+            return false;
+
+        stale.Clear();
+        stale.Add(area);
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.ScissorTest);
+        studio.Samples.Bind();
+        for (var frame = 0; frame < ahead.Count; frame++)
+        {
+            var cell = ahead.CellOf(frame);
+            SelectMeshes(frame);
+            painter.Prepare(scene.View, CollectionsMarshal.AsSpan(visible));
+            AimAt(cell);
+            gpu.Clear();
+            painter.DrawPrepared();
+        }
+
+        var compose = UseComposer(backdrop, studio.Samples);
+        studio.Picture.Bind();
+        for (var frame = 0; frame < ahead.Count; frame++)
+        {
+            var cell = ahead.CellOf(frame);
+            compose.Set("offset", new Vector2(cell.Left - area.Left, cell.Top - area.Top));
+            AimAt(cell);
+            gpu.CoverTarget();
+        }
+        gl.Disable(EnableCap.ScissorTest);
+        ahead.Read(gl);
+        return true;
+
+        // The cell is the area as the picture would hold it, shifted by whole pixels, so that each pixel comes out the same.
+        void AimAt(SKRectI cell)
+        {
+            gl.Viewport(cell.Left - area.Left, cell.Top - area.Top, (uint)size.Width, (uint)size.Height);
+            gl.Scissor(cell.Left, cell.Top, (uint)cell.Width, (uint)cell.Height);
+        }
     }
 
     RenderTarget DrawNothing()
@@ -139,13 +254,15 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         painter.Prepare(scene.View, CollectionsMarshal.AsSpan(visible));
     }
 
-    void SelectMeshes()
+    /// <param name="frameAhead">The frame ahead whose poses to take, if any.</param>
+    void SelectMeshes(int? frameAhead = null)
     {
         visible.Clear();
         highlighted.Clear();
         order.Clear();
-        foreach (ref readonly var pose in scene.Poses)
+        foreach (ref readonly var posed in scene.Poses)
         {
+            var pose = frameAhead is { } frame ? ahead.PoseIn(frame, posed) : posed;
             if (!stale.Touch(ToPixels(scene.View.AreaOf(pose.Center, pose.Radius))))
                 continue;
 
@@ -166,8 +283,18 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
 
     void Compose(RenderTarget backdrop, RenderTarget meshes)
     {
-        var floor = scene.View.Floor;
         Picture.Bind();
+        UseComposer(backdrop, meshes).Set("offset", Vector2.Zero);
+        foreach (var area in stale.All)
+        {
+            Scissor(area, scale: 1);
+            gpu.CoverTarget();
+        }
+    }
+
+    ShaderProgram UseComposer(RenderTarget backdrop, RenderTarget meshes)
+    {
+        var floor = scene.View.Floor;
         var compose = composer.For(meshes);
         compose.Use();
         compose.Set("backdrop", backdrop, unit: 0);
@@ -175,11 +302,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         compose.Set("meshes", meshes, unit: 2);
         compose.Set("screenToFloor", floor?.PictureToFloor(scene.View.WorldToClip) ?? Matrix4x4.Identity);
         compose.Set("shadowColor", floor?.ShadowColor ?? Color.Clear);
-        foreach (var area in stale.All)
-        {
-            Scissor(area, scale: 1);
-            gpu.CoverTarget();
-        }
+        return compose;
     }
 
     void Scissor(SKRectI area, float scale) => gpu.Gl.Scissor(

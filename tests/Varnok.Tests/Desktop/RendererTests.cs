@@ -161,6 +161,47 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_steady_turn_is_shown_from_frames_drawn_ahead_as_frames_drawn_then_would_show_it()
+    {
+        var scene = new SampleScene(bodyCount: 20);
+        engine.Wait(seconds: 2);
+        scene.Bodies.ForEach(body => body.GetComponent<Collider>()!.RemoveComponent());
+        engine.Step();
+        using var seen = Screenshots.DrawWindow(force: true);
+
+        // A toy turns as one waits in the bar, leaning towards the player, a turn in twelve seconds, and casts no shadow.
+        scene.Bodies[19].CastsShadow = false;
+        var toy = scene.Bodies[19].Transform;
+        toy.TurnAboutWorldAxis(Vector3.Normalize(new(0, 1, -0.3f)), 360, 12).Ease(Ease.Linear).Loop();
+        var shownAhead = Screenshots.FramesShownAhead();
+        for (var frame = 0; frame < 100; frame++)
+            DrawFrame();
+        Assert.True(Screenshots.FramesShownAhead() - shownAhead > 90, "The turn is drawn frame by frame.");
+        AssertSeenAsDrawnAfresh(mostDifferences: 0);
+
+        // Anything else that moves there ends the frames ahead, and is drawn as it comes.
+        for (var frame = 0; frame < 10; frame++)
+            DrawFrame();
+        toy.Position += new Vector3(0.05f, 0, 0);
+        DrawFrame();
+        AssertSeenAsDrawnAfresh(mostDifferences: 0);
+
+        void DrawFrame()
+        {
+            engine.Step();
+            Screenshots.DrawSeenWindow(seen);
+        }
+
+        // Drawn afresh, at another size first so that nothing of the kept pictures is left.
+        void AssertSeenAsDrawnAfresh(int mostDifferences)
+        {
+            Screenshots.Capture(new(9, 16)).Dispose();
+            using var afresh = Screenshots.Capture(new(seen.Width, seen.Height));
+            Assert.InRange(CountDifferences(seen, afresh), 0, mostDifferences);
+        }
+    }
+
+    [Fact]
     public void A_world_that_stands_still_makes_no_enlarged_picture_for_a_rush()
     {
         new SampleScene(bodyCount: 20);

@@ -129,6 +129,9 @@ public static class Screenshots
         return widths;
     }
 
+    /// <summary>How many frames the shared renderer has shown from frames of a steady turn drawn ahead.</summary>
+    public static int FramesShownAhead() => OnRenderThread(() => Renderer.Value.FramesShownAhead);
+
     /// <summary>How many textures OpenGL holds, once a picture has been taken.</summary>
     public static int CountTextures() => OnRenderThread(() =>
     {

@@ -7,6 +7,9 @@ uniform sampler2D shadowMap;
 uniform mat4 screenToFloor;
 uniform vec4 shadowColor;
 
+// Where the picture is composed elsewhere than it lies, as frames drawn ahead are, by how many whole pixels.
+uniform vec2 offset;
+
 in vec2 uv;
 out vec4 result;
 
@@ -36,7 +39,7 @@ void main()
     vec2 fromEdge = min(onFloor, 1.0 - onFloor);
     float shadow = texture(shadowMap, onFloor).g * clamp(min(fromEdge.x, fromEdge.y) * 150.0, 0.0, 1.0);
 
-    vec3 behind = mix(texelFetch(backdrop, ivec2(gl_FragCoord.xy), 0).rgb, shadowColor.rgb, shadow * shadowColor.a);
+    vec3 behind = mix(texelFetch(backdrop, ivec2(gl_FragCoord.xy - offset), 0).rgb, shadowColor.rgb, shadow * shadowColor.a);
     vec4 front = meshesHere();
     result = vec4(front.rgb + behind * (1.0 - front.a), 1.0);
 }
