@@ -68,6 +68,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many frames of the world's present pictures have been shown from frames drawn ahead.</summary>
     internal int FramesShownAhead => pictures.World.FramesShownAhead;
 
+    /// <summary>How many frames the world's present pictures have drawn ahead.</summary>
+    internal int FramesDrawnAhead => pictures.World.FramesDrawnAhead;
+
     /// <summary>The picture that a window of that size would show.</summary>
     /// <remarks>Kept from call to call, like the window's own, so that it too is composed only where it changes.</remarks>
     public unsafe SKBitmap Capture(SKSizeI size)

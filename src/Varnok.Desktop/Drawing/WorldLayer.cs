@@ -36,6 +36,9 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
     /// <summary>How many updates have been shown from frames drawn ahead.</summary>
     public int FramesShownAhead { get; private set; }
 
+    /// <summary>How many frames have been drawn ahead.</summary>
+    public int FramesDrawnAhead { get; private set; }
+
     /// <summary>The areas, from the bottom-left, that the last update drew again.</summary>
     public ReadOnlySpan<SKRectI> ChangedAreas => stale.All;
 
@@ -57,7 +60,14 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         if (!ahead.IsEmpty)
         {
             stale.Add(ahead.Area);
-            if (!whole && ahead.TryShow(scene))
+            var sight = whole ? Sight.Changed : ahead.TryShow(scene);
+            if (sight == Sight.NotDrawn)
+            {
+                ahead.StartBatch(scene);
+                DrawBatch(backdrop);
+                sight = ahead.TryShow(scene);
+            }
+            if (sight == Sight.Shown)
             {
                 FramesShownAhead++;
                 return isBehind = true;
@@ -155,15 +165,15 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
     }
 
     /// <summary>
-    /// Draws the frames ahead of a steady turn, in place of this frame's changes, where nothing lit up stands among them and
-    /// enough of them fit into the studio; the first is this frame.
+    /// Begins frames ahead of a steady turn, in place of this frame's changes, where nothing lit up stands among them and
+    /// enough of them fit into the studio, and draws their first batch; the first frame is this one.
     /// </summary>
     bool TryDrawAhead(RenderTarget backdrop)
     {
         ahead.Begin(scene);
-        var area = stale.Bounds;
-        foreach (var reach in ahead.Reach(scene.View))
-            area = SKRectI.Union(area, ToPixels(reach));
+        var area = AheadArea(ahead.FramesInTurn);
+        if (!ahead.FitsWholeTurn(area, size))
+            area = AheadArea(FramesAhead.MostFrames);
         foreach (ref readonly var pose in scene.Poses)
         {
             if (pose.Glow > 0 && ToPixels(scene.View.AreaOf(pose.Center, pose.Radius)).IntersectsWith(area))
@@ -174,10 +184,27 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
 
         stale.Clear();
         stale.Add(area);
-        var gl = gpu.Gl;
+        ahead.StartBatch(scene);
+        DrawBatch(backdrop);
+        return true;
+    }
+
+    /// <summary>What changed, and all that the turning meshes may cover in so many frames.</summary>
+    SKRectI AheadArea(int frames)
+    {
+        var area = stale.Bounds;
+        foreach (var reach in ahead.Reach(scene.View, frames))
+            area = SKRectI.Union(area, ToPixels(reach));
+        return area;
+    }
+
+    /// <summary>Draws the batch of frames ahead just started side by side in the studio, and keeps them.</summary>
+    void DrawBatch(RenderTarget backdrop)
+    {
+        var (gl, area, count) = (gpu.Gl, ahead.Area, ahead.FramesInBatch);
         gl.Enable(EnableCap.ScissorTest);
         studio.Samples.Bind();
-        for (var frame = 0; frame < ahead.Count; frame++)
+        for (var frame = 0; frame < count; frame++)
         {
             var cell = ahead.CellOf(frame);
             SelectMeshes(frame);
@@ -189,7 +216,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
 
         var compose = UseComposer(backdrop, studio.Samples);
         studio.Picture.Bind();
-        for (var frame = 0; frame < ahead.Count; frame++)
+        for (var frame = 0; frame < count; frame++)
         {
             var cell = ahead.CellOf(frame);
             compose.Set("offset", new Vector2(cell.Left - area.Left, cell.Top - area.Top));
@@ -198,7 +225,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         }
         gl.Disable(EnableCap.ScissorTest);
         ahead.Read(gl);
-        return true;
+        FramesDrawnAhead += count;
 
         // The cell is the area as the picture would hold it, shifted by whole pixels, so that each pixel comes out the same.
         void AimAt(SKRectI cell)

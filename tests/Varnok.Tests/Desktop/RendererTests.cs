@@ -161,7 +161,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_turn_is_shown_from_frames_drawn_ahead_as_frames_drawn_then_would_show_it()
+    public void A_steady_turn_is_shown_from_frames_drawn_ahead_as_frames_drawn_then_would_show_it_and_a_whole_turn_is_drawn_once()
     {
         var scene = new SampleScene(bodyCount: 20);
         engine.Wait(seconds: 2);
@@ -184,6 +184,17 @@ public sealed class RendererTests : IDisposable
             DrawFrame();
         toy.Position += new Vector3(0.05f, 0, 0);
         DrawFrame();
+        AssertSeenAsDrawnAfresh(mostDifferences: 0);
+
+        // A quicker turn, seen for two turns and a half: the first is drawn once, and the rest is shown from it.
+        toy.StopTweens();
+        toy.TurnAboutWorldAxis(Vector3.Normalize(new(0, 1, -0.3f)), 360, 2).Ease(Ease.Linear).Loop();
+        for (var frame = 0; frame < 130; frame++)
+            DrawFrame();
+        var drawnInFirstTurn = Screenshots.FramesDrawnAhead();
+        for (var frame = 0; frame < 170; frame++)
+            DrawFrame();
+        Assert.Equal(drawnInFirstTurn, Screenshots.FramesDrawnAhead());
         AssertSeenAsDrawnAfresh(mostDifferences: 0);
 
         void DrawFrame()

@@ -132,6 +132,9 @@ public static class Screenshots
     /// <summary>How many frames the shared renderer has shown from frames of a steady turn drawn ahead.</summary>
     public static int FramesShownAhead() => OnRenderThread(() => Renderer.Value.FramesShownAhead);
 
+    /// <summary>How many frames of steady turns the shared renderer has drawn ahead.</summary>
+    public static int FramesDrawnAhead() => OnRenderThread(() => Renderer.Value.FramesDrawnAhead);
+
     /// <summary>How many textures OpenGL holds, once a picture has been taken.</summary>
     public static int CountTextures() => OnRenderThread(() =>
     {
