@@ -19,6 +19,9 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
     static readonly Color OuterOutline = Color.Hex(0xFFC21A);
 
     readonly ShaderProgram toy = new(gpu.Gl, "toy.vert", "toy.frag");
+
+    // Meshes that the pile shades nowhere, such as the toys in the bar, need not read its shadows.
+    readonly ShaderProgram unshadedToy = new(gpu.Gl, "toy.vert", "toy.frag", "UNSHADED");
     readonly ShaderProgram outline = new(gpu.Gl, "outline.vert", "outline.frag");
     readonly List<PreparedMesh> prepared = [];
     readonly List<int[]> triangles = [];
@@ -60,6 +63,7 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
     {
         var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);
+        var toy = IsUnshaded() ? unshadedToy : this.toy;
         toy.Use();
         toy.Set("shadowMap", shadows.Picture, unit: 0);
         toy.Set("toLight", preparedView.ToLight);
@@ -84,6 +88,16 @@ sealed class MeshPainter(Gpu gpu, ShadowMap shadows)
                 waiting = 0;
             }
         }
+    }
+
+    bool IsUnshaded()
+    {
+        foreach (var mesh in prepared)
+        {
+            if (mesh.Finish.Z != 0)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Draws glowing meshes whole and outlined, over all else, however deep in the pile they lie.</summary>

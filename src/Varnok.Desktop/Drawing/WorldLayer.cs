@@ -134,21 +134,43 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         isBehind = false;
     }
 
-    /// <summary>Draws a speck in the way of a stage's first frame.</summary>
+    /// <summary>Draws specks, and composes a pixel off the floor, in the way of a stage's first frame.</summary>
     /// <remarks>
     /// A software renderer compiles for the kind of a picture, not for its size, so a rush is rehearsed on a small one: the
-    /// enlarged picture is made at the first rush, and a title, which never rushes, does without its megabytes.
+    /// enlarged picture is made at the first rush, and a title, which never rushes, does without its megabytes. A title has
+    /// no floor either, and its toys are drawn as none under the pile's shade.
     /// </remarks>
     public void RehearseMeshes()
     {
         using var small = gpu.IsSoftware ? new RenderTarget(gpu.Gl, new(16, 16), TargetKind.WithDepth) : null;
-        (small ?? studio.Samples).Bind();
-        gpu.Clear(SKRectI.Create(1, 1));
-        painter.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, default, default, null), [Speck()]);
+        var underPile = new FloorSpace(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.One, Vector2.Zero, Color.Clear);
+        foreach (var target in small == null ? [studio.Samples] : (RenderTarget[])[small, studio.Samples])
+        {
+            target.Bind();
+            gpu.Clear(SKRectI.Create(1, 1));
+            foreach (var floor in (ReadOnlySpan<FloorSpace?>)[null, underPile])
+                painter.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, default, default, floor), [Speck()]);
+        }
 
         // A sort's code is compiled at its first use, and one of a few meshes would not reach all of it.
         var keys = Enumerable.Range(0, RehearsedSortLength).Select(index => (0, -(float)index)).ToArray();
         SortNearestFirst(keys, new MeshPose[RehearsedSortLength]);
+
+        // A title has no floor, and a toy that leaves the tray would wait for the programs that compose off it. The studio's
+        // picture is of the same kind as the world's, and keeps nothing.
+        studio.Picture.Bind();
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        gpu.Gl.Scissor(0, 0, 1, 1);
+        foreach (var meshes in (ReadOnlySpan<RenderTarget>)[studio.Samples, Picture])
+        {
+            var compose = composer.For(meshes, isOffFloor: true);
+            compose.Use();
+            compose.Set("backdrop", Picture, unit: 0);
+            compose.Set("shadowMap", shadows.Picture, unit: 1);
+            compose.Set("meshes", meshes, unit: 2);
+            gpu.CoverTarget();
+        }
+        gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Dispose()
@@ -214,7 +236,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
             painter.DrawPrepared();
         }
 
-        var compose = UseComposer(backdrop, studio.Samples);
+        var compose = UseComposer(backdrop, studio.Samples, area);
         studio.Picture.Bind();
         for (var frame = 0; frame < count; frame++)
         {
@@ -311,7 +333,7 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
     void Compose(RenderTarget backdrop, RenderTarget meshes)
     {
         Picture.Bind();
-        UseComposer(backdrop, meshes).Set("offset", Vector2.Zero);
+        UseComposer(backdrop, meshes, stale.Bounds).Set("offset", Vector2.Zero);
         foreach (var area in stale.All)
         {
             Scissor(area, scale: 1);
@@ -319,17 +341,39 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         }
     }
 
-    ShaderProgram UseComposer(RenderTarget backdrop, RenderTarget meshes)
+    /// <param name="area">All that it is to compose, from the bottom-left.</param>
+    ShaderProgram UseComposer(RenderTarget backdrop, RenderTarget meshes, SKRectI area)
     {
         var floor = scene.View.Floor;
-        var compose = composer.For(meshes);
+        var pictureToFloor = floor?.PictureToFloor(scene.View.WorldToClip) ?? Matrix4x4.Identity;
+        var compose = composer.For(meshes, floor != null && IsOffFloor(area, pictureToFloor));
         compose.Use();
         compose.Set("backdrop", backdrop, unit: 0);
         compose.Set("shadowMap", shadows.Picture, unit: 1);
         compose.Set("meshes", meshes, unit: 2);
-        compose.Set("screenToFloor", floor?.PictureToFloor(scene.View.WorldToClip) ?? Matrix4x4.Identity);
+        compose.Set("screenToFloor", pictureToFloor);
         compose.Set("shadowColor", floor?.ShadowColor ?? Color.Clear);
         return compose;
+    }
+
+    /// <summary>
+    /// Whether the floor lies wholly to one side of an area of the picture, as the composer takes the picture onto it, so that
+    /// no shadow can fall there.
+    /// </summary>
+    bool IsOffFloor(SKRectI area, in Matrix4x4 pictureToFloor)
+    {
+        var (left, right, below, above) = (true, true, true, true);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)
+                 [(area.Left, area.Top), (area.Right, area.Top), (area.Left, area.Bottom), (area.Right, area.Bottom)])
+        {
+            var onFloor = Vector4.Transform(new Vector4((float)x / size.Width, (float)y / size.Height, 0, 1), pictureToFloor);
+            if (onFloor.W <= 0)
+                return false;
+
+            var point = new Vector2(onFloor.X, onFloor.Y) / onFloor.W;
+            (left, right, below, above) = (left && point.X < 0, right && point.X > 1, below && point.Y < 0, above && point.Y > 1);
+        }
+        return left || right || below || above;
     }
 
     void Scissor(SKRectI area, float scale) => gpu.Gl.Scissor(

@@ -186,8 +186,10 @@ public sealed class RendererTests : IDisposable
         DrawFrame();
         AssertSeenAsDrawnAfresh(mostDifferences: 0);
 
-        // A quicker turn, seen for two turns and a half: the first is drawn once, and the rest is shown from it.
+        // A quicker turn below the tray, where no shadow falls, seen for two turns and a half: the first is drawn once, and
+        // the rest is shown from it.
         toy.StopTweens();
+        toy.Position = new(0, -2.2f, -1);
         toy.TurnAboutWorldAxis(Vector3.Normalize(new(0, 1, -0.3f)), 360, 2).Ease(Ease.Linear).Loop();
         for (var frame = 0; frame < 130; frame++)
             DrawFrame();

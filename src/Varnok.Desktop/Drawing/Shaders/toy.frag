@@ -1,5 +1,6 @@
 #version 330 core
-// What is too fine for the vertices: the shadows of the pile, the glint of the light and the rim.
+// What is too fine for the vertices: the shadows of the pile, the glint of the light and the rim. With UNSHADED defined, for
+// meshes that the pile shades nowhere, the shadow map is left unread.
 
 uniform sampler2D shadowMap;
 uniform vec3 halfway;
@@ -15,9 +16,13 @@ const vec3 RimColor = vec3(0.85, 0.92, 1.0);
 
 void main()
 {
+#ifdef UNSHADED
+    float shade = 0.0;
+#else
     // The map holds blurred heights, so a shadow deepens softly with the depth below its surroundings.
     float buried = texture(shadowMap, onFloor.xy).r - onFloor.z;
     float shade = finish.z * clamp(buried * 9.0 - 0.12, 0.0, 1.0);
+#endif
 
     vec3 normal = facing * inversesqrt(dot(facing, facing));
     float sheen = max(dot(normal, halfway), 0.0);
