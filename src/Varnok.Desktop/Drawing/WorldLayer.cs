@@ -134,42 +134,39 @@ sealed class WorldLayer(Gpu gpu, MeshPainter painter, ShadowMap shadows, Compose
         isBehind = false;
     }
 
-    /// <summary>Draws specks, and composes a pixel off the floor, in the way of a stage's first frame.</summary>
+    /// <summary>Draws specks under the pile's shade, and composes a pixel off the floor, in the way of a stage's first frame.</summary>
     /// <remarks>
     /// A software renderer compiles for the kind of a picture, not for its size, so a rush is rehearsed on a small one: the
     /// enlarged picture is made at the first rush, and a title, which never rushes, does without its megabytes. A title has
-    /// no floor either, and its toys are drawn as none under the pile's shade.
+    /// no floor either, so its own toys are drawn as none that the pile shades.
     /// </remarks>
     public void RehearseMeshes()
     {
         using var small = gpu.IsSoftware ? new RenderTarget(gpu.Gl, new(16, 16), TargetKind.WithDepth) : null;
-        var underPile = new FloorSpace(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.One, Vector2.Zero, Color.Clear);
+        var view = new SceneView(Matrix4x4.Identity, Matrix4x4.Identity, default, default,
+            new FloorSpace(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.One, Vector2.Zero, Color.Clear));
         foreach (var target in small == null ? [studio.Samples] : (RenderTarget[])[small, studio.Samples])
         {
             target.Bind();
             gpu.Clear(SKRectI.Create(1, 1));
-            foreach (var floor in (ReadOnlySpan<FloorSpace?>)[null, underPile])
-                painter.Draw(new(Matrix4x4.Identity, Matrix4x4.Identity, default, default, floor), [Speck()]);
+            painter.Draw(view, [Speck()]);
         }
 
         // A sort's code is compiled at its first use, and one of a few meshes would not reach all of it.
         var keys = Enumerable.Range(0, RehearsedSortLength).Select(index => (0, -(float)index)).ToArray();
         SortNearestFirst(keys, new MeshPose[RehearsedSortLength]);
 
-        // A title has no floor, and a toy that leaves the tray would wait for the programs that compose off it. The studio's
-        // picture is of the same kind as the world's, and keeps nothing.
+        // A toy that leaves the tray would wait for the program that composes off the floor. The studio's picture is of the
+        // same kind as the world's, and keeps nothing.
         studio.Picture.Bind();
         gpu.Gl.Enable(EnableCap.ScissorTest);
         gpu.Gl.Scissor(0, 0, 1, 1);
-        foreach (var meshes in (ReadOnlySpan<RenderTarget>)[studio.Samples, Picture])
-        {
-            var compose = composer.For(meshes, isOffFloor: true);
-            compose.Use();
-            compose.Set("backdrop", Picture, unit: 0);
-            compose.Set("shadowMap", shadows.Picture, unit: 1);
-            compose.Set("meshes", meshes, unit: 2);
-            gpu.CoverTarget();
-        }
+        var compose = composer.For(studio.Samples, isOffFloor: true);
+        compose.Use();
+        compose.Set("backdrop", Picture, unit: 0);
+        compose.Set("shadowMap", shadows.Picture, unit: 1);
+        compose.Set("meshes", studio.Samples, unit: 2);
+        gpu.CoverTarget();
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
