@@ -11,6 +11,7 @@ sealed class CanvasLayer : IDisposable
     readonly UIPass pass;
     readonly SKSurface surface;
     readonly PaintChanges changes;
+    readonly StaleAreas found = new();
     SKColor? paintedBackground;
     SKRectI unpainted;
 
@@ -32,25 +33,34 @@ sealed class CanvasLayer : IDisposable
     /// <summary>Whether the pass, as last looked at, holds any models.</summary>
     public bool HasModels => !changes.Models.IsEmpty;
 
-    /// <summary>Brings the picture up to date and gives the pixels around what changed, counted from the top-left.</summary>
-    public SKRectI Update(SKColor background)
+    /// <summary>Brings the picture up to date and says whether any of it changed.</summary>
+    public bool Update(SKColor background)
     {
-        var changed = FindChanges(background);
+        var changed = !FindChanges(background).IsEmpty;
         CatchUp();
         return changed;
     }
 
     /// <summary>
-    /// Gives the pixels around what changed, counted from the top-left, and leaves the picture behind there until
+    /// Gives the few areas, counted from the top-left, that hold all that changed, and leaves the picture behind there until
     /// <see cref="CatchUp"/>.
     /// </summary>
-    public SKRectI FindChanges(SKColor background)
+    public ReadOnlySpan<SKRectI> FindChanges(SKColor background)
     {
         var changed = ui.FindChanges(changes, pass);
+        found.Clear();
         if (background != paintedBackground)
+        {
             (changed, paintedBackground) = (SKRectI.Create(Picture.Size), background);
+            found.Add(changed);
+        }
+        else
+        {
+            foreach (var area in changes.ChangedAreas)
+                found.Add(area);
+        }
         unpainted = unpainted.IsEmpty ? changed : changed.IsEmpty ? unpainted : SKRectI.Union(unpainted, changed);
-        return changed;
+        return found.All;
     }
 
     /// <summary>Paints the picture where it has fallen behind.</summary>

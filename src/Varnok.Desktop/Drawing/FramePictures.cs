@@ -55,15 +55,15 @@ sealed class FramePictures(Gpu gpu, UIRenderer ui, MeshPainter painter, ShadowMa
 
         // The UI paints from the top down; the screen counts from the bottom up.
         var overlayChanged = layers.Overlay.FindChanges(SKColors.Empty);
-        changes.Add(new SKRectI(overlayChanged.Left, size.Height - overlayChanged.Bottom, overlayChanged.Right,
-            size.Height - overlayChanged.Top));
+        foreach (var area in overlayChanged)
+            changes.Add(new SKRectI(area.Left, size.Height - area.Bottom, area.Right, size.Height - area.Top));
         if (layers.Overlay.IsOpaque && hiddenFrames++ < FramesBeforeHiddenWorld)
             return !overlayChanged.IsEmpty;
 
         var backdropChanged = layers.Backdrop.Update((Camera.Main?.Background ?? Color.Black).ToSkia());
         if (!HasInlineModels)
             layers.InlineMeshes.PutAwayShelf();
-        var worldChanged = layers.World.Update(layers.Backdrop.Picture, !backdropChanged.IsEmpty, mayRush);
+        var worldChanged = layers.World.Update(layers.Backdrop.Picture, backdropChanged, mayRush);
         foreach (var area in layers.World.ChangedAreas)
             changes.Add(area);
         gpu.EndFrame();

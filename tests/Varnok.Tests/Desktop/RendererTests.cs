@@ -129,14 +129,16 @@ public sealed class RendererTests : IDisposable
         engine.Step();
         Screenshots.DrawWindow(force: true).Dispose();
 
-        // A button swells on a sheet, a badge moves over the world and fades, a text changes, a toy of the world moves; then
-        // the whole pile moves, which the renderer draws, and after it a change in memory again.
+        // A button swells on a sheet, a badge moves over the world and fades, a text changes, the badge and the text at the
+        // screen's two ends at once, a toy of the world moves; then the whole pile moves, which the renderer draws, and after
+        // it a change in memory again.
         (Action Change, bool InMemory)[] changes =
         [
             (() => onSheet.Transform.LocalScale = new(1.035f, 1.035f, 1), true),
             (() => badge.RectTransform.AnchoredPosition = new(-300, -500), true),
             (() => badge.Color = Color.White.WithAlpha(0.5f), true),
             (() => scene.Title.Value = "短", true),
+            (() => (badge.Color, scene.Title.Value) = (Color.White, "长"), true),
             (() => scene.Bodies[19].Transform.Position = new(0, -1.9f, -1), true),
             (() => scene.Bodies.ForEach(body => body.Transform.Position += new Vector3(0.3f, 0, 0)), false),
             (() => onSheet.Transform.LocalScale = Vector3.One, true),

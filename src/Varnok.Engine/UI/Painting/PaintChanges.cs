@@ -21,6 +21,7 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
     readonly List<(SKRectI Area, int Item)> covers = [];
     readonly List<(int Now, int Before)> leftBehind = [];
     readonly List<(Matrix3x2 Matrix, SKRectI Clip, bool IsClipRough)> saved = [];
+    readonly StaleAreas changed = new();
     List<Stroke> strokes = [];
     List<Stroke> previous = [];
 
@@ -33,6 +34,9 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
 
     /// <summary>The models of the last pass, in the order of their painting.</summary>
     public ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(models);
+
+    /// <summary>The few areas, from the top-left, that hold all that the last pass changed, within what it gave.</summary>
+    public ReadOnlySpan<SKRectI> ChangedAreas => changed.All;
 
     /// <summary>Whether a picture of the last pass hides all that lies behind it.</summary>
     public bool IsOpaque { get; private set; }
@@ -136,7 +140,7 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
         strokes.Add(new(SKRectI.Intersect(area, clip), look, corners, corners));
     }
 
-    /// <summary>Ends a pass and gives the pixels around all its strokes that differ from the last one's.</summary>
+    /// <summary>Ends a pass and gives the pixels around all its strokes that differ from the last one's: see <see cref="ChangedAreas"/>.</summary>
     internal SKRectI Finish()
     {
         leftBehind.Clear();
@@ -149,7 +153,9 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
             leftBehind.Add((count, previousCount));
         }
 
-        var changed = SKRectI.Empty;
+        // Changes far apart, such as a pulse over the board and a button that sways below it, stay apart, so that what lies
+        // between them is not painted again.
+        changed.Clear();
         for (var i = 0; i < Math.Max(count, previousCount); i++)
         {
             var now = i < count ? strokes[i] : default;
@@ -157,21 +163,25 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
             if (i < count && i < previousCount && now.LooksLike(before))
                 leftBehind.Add((i, i));
             else
-                changed = Union(changed, Union(now.Area, before.Area));
+            {
+                changed.Add(now.Area);
+                changed.Add(before.Area);
+            }
         }
 
         // What is painted again is painted as it now is, and a stroke painted in part must be painted whole; the rest stay
         // as they were painted, so that a slow creep adds up until it shows.
-        for (var grown = !changed.IsEmpty; grown;)
+        for (var grown = !changed.All.IsEmpty; grown;)
         {
             grown = false;
             for (var k = leftBehind.Count - 1; k >= 0; k--)
             {
                 var (now, before) = (strokes[leftBehind[k].Now], previous[leftBehind[k].Before]);
-                if (now with { Seen = before.Seen } == before || (!before.Area.IntersectsWith(changed) && !now.Area.IntersectsWith(changed)))
+                if (now with { Seen = before.Seen } == before || (!changed.Touch(before.Area) && !changed.Touch(now.Area)))
                     continue;
 
-                changed = Union(changed, Union(now.Area, before.Area));
+                changed.Add(now.Area);
+                changed.Add(before.Area);
                 leftBehind.RemoveAt(k);
                 grown = true;
             }
@@ -181,10 +191,8 @@ public sealed class PaintChanges(SKSizeI size) : IDisposable
 
         (strokes, previous) = (previous, strokes);
         strokes.Clear();
-        return changed;
+        return changed.Bounds;
     }
-
-    static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
     /// <summary>The rectangle around the parallelogram with these three corners.</summary>
     static SKRect Around(SKPoint a, SKPoint b, SKPoint c)

@@ -161,6 +161,21 @@ public sealed class PaintTests : IDisposable
     }
 
     [Fact]
+    public void Changes_far_apart_are_found_apart()
+    {
+        // At this size a unit is half a pixel, and the screen's middle is at (270, 480).
+        using var changes = new PaintChanges(new(540, 960));
+        using var renderer = new UIRenderer();
+        var (top, bottom) = (canvas.Part<Image>(40, 40, y: 800), canvas.Part<Image>(40, 40, y: -800));
+        renderer.FindChanges(changes, UIPass.OverScene);
+
+        (top.Color, bottom.Color) = (new Color(1, 0, 0), new Color(0, 1, 0));
+        Assert.Equal(new SKRectI(258, 68, 282, 892), renderer.FindChanges(changes, UIPass.OverScene));
+        Assert.Equal([new SKRectI(258, 68, 282, 92), new SKRectI(258, 868, 282, 892)],
+            changes.ChangedAreas.ToArray().OrderBy(area => area.Top));
+    }
+
+    [Fact]
     public void A_creep_too_small_to_paint_is_painted_where_it_comes_to_rest()
     {
         // At this size a unit is half a pixel.

@@ -1,10 +1,10 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Varnok.Desktop;
+namespace Varnok.Engine;
 
 /// <summary>The few rectangles of a picture that must be drawn again. They may overlap.</summary>
-sealed class StaleAreas
+public sealed class StaleAreas
 {
     // Each costs a few drawing calls of its own.
     const int MostKept = 12;
@@ -16,7 +16,11 @@ sealed class StaleAreas
     /// <summary>The rectangle around them all.</summary>
     public SKRectI Bounds { get; private set; }
 
-    public void Clear() => areas.Clear();
+    public void Clear()
+    {
+        areas.Clear();
+        Bounds = SKRectI.Empty;
+    }
 
     public void Add(SKRectI area)
     {
